@@ -1,0 +1,183 @@
+using System.Numerics;
+
+namespace Highline.Engine;
+
+/// <summary>An entity of the scene graph: a transform, a name, a tag, a layer and its components.</summary>
+public sealed class GameObject : EngineObject
+{
+    public const string Untagged = "Untagged";
+
+    private bool activeSelfFlag = true;
+    private bool activeInHierarchyFlag;
+    internal readonly List<Component> components = new();
+    internal bool underConstruction;
+
+    public string name;
+    public string tag = Untagged;
+    public int layer;
+    public Transform transform { get; }
+    public Scene? scene { get; private set; }
+
+    /// <summary>Creates an object at the root of the active scene.</summary>
+    public GameObject(string name = "GameObject")
+    {
+        this.name = name;
+        var rt = Runtime.Current;
+        underConstruction = rt.ConstructionDepth > 0;
+        transform = new Transform { gameObject = this };
+        components.Add(transform);
+        scene = rt.Scenes.ActiveScene;
+        scene.AddRoot(this);
+        activeInHierarchyFlag = true;
+    }
+
+    public bool activeSelf => activeSelfFlag;
+    public bool activeInHierarchy => activeInHierarchyFlag;
+
+    public bool CompareTag(string t) => tag == t;
+
+    public void SetActive(bool value)
+    {
+        if (activeSelfFlag == value) return;
+        activeSelfFlag = value;
+        RefreshHierarchyActivation();
+    }
+
+    internal void RefreshHierarchyActivation()
+    {
+        bool parentActive = transform.parent?.gameObject.activeInHierarchy ?? true;
+        bool now = activeSelfFlag && parentActive && !IsDestroyed;
+        bool changed = now != activeInHierarchyFlag;
+        activeInHierarchyFlag = now;
+        if (!changed && !now) return;
+        if (underConstruction) return;
+        // Components first, then children: matches the order objects were built in.
+        for (int i = 0; i < components.Count; i++) components[i].RefreshActivation();
+        var kids = transform.children;
+        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.RefreshHierarchyActivation();
+    }
+
+    // ---- components ----
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        AttachComponent(c);
+        return c;
+    }
+
+    /// <summary>Attaches a component constructed by the caller (for components with constructor arguments).</summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        AttachComponent(component);
+        return component;
+    }
+
+    private void AttachComponent(Component c)
+    {
+        if (c is Transform) throw new InvalidOperationException("An object has exactly one transform.");
+        c.gameObject = this;
+        components.Add(c);
+        c.OnAttached();
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed) results.Add(t);
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var c in transform.children)
+        {
+            var found = c.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return;
+        GetComponents(results);
+        foreach (var c in transform.children) c.gameObject.GetComponentsInChildren(results, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (Transform? t = transform; t is not null; t = t.parent)
+        {
+            var c = t.gameObject.GetComponent<T>();
+            if (c is not null) return c;
+        }
+        return null;
+    }
+
+    // ---- scene membership ----
+
+    internal void MoveToScene(Scene target)
+    {
+        if (transform.parent is not null) transform.SetParent(null, true);
+        if (scene == target) return;
+        scene?.RemoveRoot(this);
+        SetSceneRecursive(target);
+        target.AddRoot(this);
+    }
+
+    internal void SetSceneRecursive(Scene? s)
+    {
+        scene = s;
+        foreach (var c in transform.children) c.gameObject.SetSceneRecursive(s);
+    }
+
+    internal void DetachFromScene()
+    {
+        if (transform.parent is null) scene?.RemoveRoot(this);
+    }
+
+    internal void FinishConstruction()
+    {
+        underConstruction = false;
+        foreach (var c in transform.children) c.gameObject.FinishConstruction();
+    }
+
+    // ---- search (walks every loaded scene; not for per-frame use) ----
+
+    /// <summary>First active object with this name.</summary>
+    public static GameObject? Find(string name) => Runtime.Current.Scenes.FindByName(name, includeInactive: false);
+
+    public static GameObject? FindWithTag(string tag) => Runtime.Current.Scenes.FindByTag(tag);
+
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => Runtime.Current.Scenes.FindAllByTag(tag, results);
+
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.Scenes.FindOfType<T>(includeInactive);
+
+    public static void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class => Runtime.Current.Scenes.FindAllOfType(results, includeInactive);
+
+    // ---- creation from templates ----
+
+    public static GameObject Instantiate(ObjectTemplate template, Transform? parent = null)
+        => template.Instantiate(parent, null, null);
+
+    public static GameObject Instantiate(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null)
+        => template.Instantiate(parent, position, rotation);
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,4 @@
+namespace Highline.Engine;
+
+// Placeholder: the rendering work fills this in.
+public sealed class RenderSettings { }

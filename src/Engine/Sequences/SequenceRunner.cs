@@ -1,0 +1,43 @@
+namespace Highline.Engine;
+
+/// <summary>Resumes every running sequence once per frame, in the order they were started.</summary>
+public sealed class SequenceRunner
+{
+    private readonly List<Sequence> running = new();
+    private readonly List<Sequence> started = new();
+    private readonly Clock clock;
+
+    internal SequenceRunner(Clock clock) { this.clock = clock; }
+
+    public int Count => running.Count + started.Count;
+
+    internal void Start(Sequence seq)
+    {
+        // Runs synchronously to its first wait, like a plain call would.
+        if (seq.Tick(clock, firstRun: true)) started.Add(seq);
+    }
+
+    internal void Tick()
+    {
+        // Sequences started during this phase wait for the next frame before resuming.
+        if (started.Count > 0)
+        {
+            running.AddRange(started);
+            started.Clear();
+        }
+        int write = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            Sequence s = running[i];
+            if (!s.IsDone) s.Tick(clock, firstRun: false);
+            if (!s.IsDone) running[write++] = s;
+        }
+        running.RemoveRange(write, running.Count - write);
+    }
+
+    internal void Clear()
+    {
+        running.Clear();
+        started.Clear();
+    }
+}

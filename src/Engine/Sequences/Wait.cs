@@ -1,0 +1,49 @@
+namespace Highline.Engine;
+
+/// <summary>
+/// Things a timed sequence can yield. <c>yield return null</c> waits one frame; yielding another
+/// IEnumerator runs it as a nested sequence and resumes when it ends.
+/// </summary>
+public abstract class WaitInstruction
+{
+    internal abstract void Begin(Clock clock);
+    internal abstract bool IsOver(Clock clock);
+}
+
+/// <summary>Waits N seconds of game time (frozen while the time scale is 0).</summary>
+public sealed class WaitForSeconds : WaitInstruction
+{
+    private readonly double seconds;
+    private double until;
+    public WaitForSeconds(float seconds) { this.seconds = seconds; }
+    internal override void Begin(Clock clock) => until = clock.gameTime + seconds;
+    internal override bool IsOver(Clock clock) => clock.gameTime >= until - Clock.Epsilon;
+}
+
+/// <summary>Waits N seconds of real time, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime : WaitInstruction
+{
+    private readonly double seconds;
+    private double until;
+    public WaitForSecondsRealtime(float seconds) { this.seconds = seconds; }
+    internal override void Begin(Clock clock) => until = clock.realTime + seconds;
+    internal override bool IsOver(Clock clock) => clock.realTime >= until - Clock.Epsilon;
+}
+
+/// <summary>Waits until the condition holds; checked once per frame in the sequence phase.</summary>
+public sealed class WaitUntil : WaitInstruction
+{
+    private readonly Func<bool> condition;
+    public WaitUntil(Func<bool> condition) { this.condition = condition; }
+    internal override void Begin(Clock clock) { }
+    internal override bool IsOver(Clock clock) => condition();
+}
+
+/// <summary>Waits while the condition holds.</summary>
+public sealed class WaitWhile : WaitInstruction
+{
+    private readonly Func<bool> condition;
+    public WaitWhile(Func<bool> condition) { this.condition = condition; }
+    internal override void Begin(Clock clock) { }
+    internal override bool IsOver(Clock clock) => !condition();
+}
