@@ -1,6 +1,97 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Highline.Desktop.Host;
+using Highline.Engine;
+using Highline.Game.Scenes;
+
 namespace Highline.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var parsed = CommandLine.Parse(args);
+        if (parsed.options is not HostOptions options)
+        {
+            Console.Error.WriteLine($"Highline: {parsed.error}");
+            Console.Error.WriteLine("Run 'Highline --help' for the options.");
+            return 2;
+        }
+        if (options.help)
+        {
+            Console.Out.Write(CommandLine.Usage);
+            return 0;
+        }
+
+        if (options.scene is string scene && !GameScenes.Contains(scene))
+        {
+            Console.Error.WriteLine($"Highline: no scene named '{scene}'. Scenes: {string.Join(", ", GameScenes.names)}.");
+            return 2;
+        }
+        if (!options.headless && !DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine($"Highline: {DisplayCheck.Missing}");
+            return 2;
+        }
+
+        InputScript script;
+        try { script = options.inputFile is string f ? InputScript.Load(f) : InputScript.Empty(); }
+        catch (InputScriptException e)
+        {
+            Console.Error.WriteLine($"Highline: {e.Message}");
+            return 2;
+        }
+
+        string dataDir = Path.GetFullPath(options.dataDir ?? DataDirectory.Default());
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Highline: the data folder '{dataDir}' cannot be created: {e.Message}");
+            return 2;
+        }
+
+        var console = new ConsoleLogSink();
+        using var file = new FileLogSink(Path.Combine(dataDir, "highline.log"));
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            return Run(options, dataDir, script, start);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The run stopped on an unexpected error: {e}");
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(file);
+            Log.RemoveSink(console);
+        }
+    }
+
+    private static int Run(HostOptions options, string dataDir, InputScript script, long start)
+    {
+        uint seed = options.seed ?? BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(4));
+        Log.Info($"Highline: data in {dataDir}; random seed {seed} (pass --seed {seed} to repeat this run).");
+
+        int exitCode;
+        string? report;
+        if (options.headless)
+        {
+            var session = new GameSession(options, dataDir, seed, script, audio: null);
+            HeadlessHost.Run(session, start);
+            report = session.End();
+            exitCode = 0;
+        }
+        else
+        {
+            var outcome = WindowHost.Run(options, audio => new GameSession(options, dataDir, seed, script, audio), start);
+            exitCode = outcome.exitCode;
+            report = outcome.report;
+        }
+        if (options.report && report is not null) Console.Out.WriteLine(report);
+        return exitCode;
+    }
 }

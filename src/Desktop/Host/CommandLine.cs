@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Highline.Desktop.Host;
+
+/// <summary>Turns the argument list into <see cref="HostOptions"/>, or into one clear error.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Highline [options]
+
+          --frames N          run N simulation frames (60 per second), then exit 0
+          --screenshot FILE   with --frames: save the last drawn frame (3D and UI) as a PNG
+          --headless          no window, no sound, no graphics: the simulation runs as fast as
+                              it can; without --frames it stops when the game quits or after
+                              36000 frames (ten minutes of game time)
+          --input FILE        replay input; one event per line:
+                                FRAME down [X Y] | FRAME up [X Y] | FRAME move [X Y]
+                                FRAME key NAME down|up
+                              X, Y in the 1080x1920 play area (centre when left out);
+                              frame 1 is the first step; blank lines and # comments allowed
+          --data-dir DIR      folder for preferences, the save file and highline.log
+                              (default: $XDG_DATA_HOME/Highline or ~/.local/share/Highline,
+                              %APPDATA%\Highline on Windows,
+                              ~/Library/Application Support/Highline on macOS)
+          --lang LANGUAGE     system language the game sees, e.g. English, French, fr_FR
+          --seed N            seed of the shared random generator (0..4294967295);
+                              default: drawn from the operating system, and logged
+          --scene NAME        start in the named scene instead of the default one
+          --dev               turn on the development shortcuts
+          --report            at exit, print one line of JSON describing the run
+          --help              print this text
+
+        Exit codes: 0 success, 1 failure during the run, 2 bad arguments or no display.
+        """;
+
+    public readonly record struct Result(HostOptions? options, string? error);
+
+    public static Result Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inline = null;
+            int eq = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                name = arg[..eq];
+                inline = arg[(eq + 1)..];
+            }
+
+            string? error = null;
+            string Value()
+            {
+                if (inline is not null) return inline;
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                error = $"{name} needs a value.";
+                return "";
+            }
+
+            switch (name)
+            {
+                case "--help" or "-h": o = o with { help = true }; break;
+                case "--headless": o = o with { headless = true }; break;
+                case "--dev": o = o with { dev = true }; break;
+                case "--report": o = o with { report = true }; break;
+                case "--frames":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { frames = n };
+                        else error = $"--frames needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
+                case "--seed":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (uint.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out uint s)) o = o with { seed = s };
+                        else error = $"--seed needs a whole number from 0 to {uint.MaxValue}, not '{v}'.";
+                    }
+                    break;
+                }
+                case "--screenshot": o = o with { screenshot = NonEmpty(Value(), name, ref error) }; break;
+                case "--input": o = o with { inputFile = NonEmpty(Value(), name, ref error) }; break;
+                case "--data-dir": o = o with { dataDir = NonEmpty(Value(), name, ref error) }; break;
+                case "--lang": o = o with { language = NonEmpty(Value(), name, ref error) }; break;
+                case "--scene": o = o with { scene = NonEmpty(Value(), name, ref error) }; break;
+                default:
+                    error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
+                    break;
+            }
+            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report")
+                error = $"{name} takes no value.";
+            if (error is not null) return new Result(null, error);
+        }
+
+        if (o.help) return new Result(o, null);
+        if (o.screenshot is not null && o.frames is null)
+            return new Result(null, "--screenshot needs --frames: it saves the last frame of a bounded run.");
+        if (o.screenshot is not null && o.headless)
+            return new Result(null, "--screenshot cannot be used with --headless: nothing is drawn.");
+        return new Result(o, null);
+    }
+
+    private static string? NonEmpty(string value, string name, ref string? error)
+    {
+        if (error is not null) return null;
+        if (value.Trim().Length == 0) { error = $"{name} needs a non-empty value."; return null; }
+        return value;
+    }
+}

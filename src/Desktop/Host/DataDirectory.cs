@@ -1,0 +1,38 @@
+namespace Highline.Desktop.Host;
+
+public enum HostPlatform { Linux, Windows, MacOS }
+
+/// <summary>Where each platform keeps per-application data.</summary>
+public static class DataDirectory
+{
+    public const string AppFolder = "Highline";
+
+    public static HostPlatform Current =>
+        OperatingSystem.IsWindows() ? HostPlatform.Windows
+        : OperatingSystem.IsMacOS() ? HostPlatform.MacOS
+        : HostPlatform.Linux;
+
+    public static string Default() => Default(Current, Environment.GetEnvironmentVariable,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    public static string Default(HostPlatform platform, Func<string, string?> env, string home)
+    {
+        switch (platform)
+        {
+            case HostPlatform.Windows:
+            {
+                string? appData = env("APPDATA");
+                return Path.Combine(string.IsNullOrEmpty(appData) ? Path.Combine(home, "AppData", "Roaming") : appData, AppFolder);
+            }
+            case HostPlatform.MacOS:
+                return Path.Combine(home, "Library", "Application Support", AppFolder);
+            default:
+            {
+                // The base-directory rules say a relative XDG_DATA_HOME is invalid and must be ignored.
+                string? xdg = env("XDG_DATA_HOME");
+                string root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
+                return Path.Combine(root, AppFolder);
+            }
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using Highline.Engine;
+using Highline.Game.Scenes;
+
+namespace Highline.Desktop.Host;
+
+/// <summary>
+/// One run of the game, shared by the window and the headless loop: the runtime built from the
+/// command line, the replayed input, and the count of simulation frames. Both loops call
+/// <see cref="Step"/> the same way, which is why a replay gives the same result in either.
+/// </summary>
+public sealed class GameSession
+{
+    private readonly InputScript script;
+
+    public Runtime runtime { get; }
+    public HostOptions options { get; }
+    public uint seed { get; }
+    public string sceneName { get; }
+    /// <summary>Simulation frames run so far.</summary>
+    public int frame { get; private set; }
+
+    public GameSession(HostOptions options, string dataDirectory, uint seed, InputScript script, IAudioBackend? audio)
+    {
+        this.options = options;
+        this.seed = seed;
+        this.script = script;
+        DevFlags.enabled = options.dev;
+        HostControl.Reset();
+        HostReport.Clear();
+
+        runtime = new Runtime(new RuntimeOptions
+        {
+            dataDirectory = dataDirectory,
+            contentDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
+            seed = seed,
+            language = options.language,
+            audioBackend = audio,
+            openUrl = UrlOpener.Open,
+            startDateTime = DateTime.Now,
+        });
+
+        HostReport.Add("frames", 0);
+        HostReport.Add("seed", seed);
+        GameScenes.Register(runtime.Scenes);
+        sceneName = options.scene ?? GameScenes.defaultScene;
+        HostReport.Add("scene", sceneName);
+        runtime.Scenes.LoadSceneNow(sceneName);
+    }
+
+    /// <summary>The frame limit of this run, if any.</summary>
+    public int? frameLimit => options.frames ?? (options.headless ? HostOptions.HeadlessFrameCap : null);
+
+    public bool finished => HostControl.quitRequested || (frameLimit is int n && frame >= n);
+
+    /// <summary>Queues the replayed input due for the next frame, then runs it.</summary>
+    public void Step()
+    {
+        script.EnqueueFor(frame + 1, runtime.Input);
+        runtime.Step();
+        frame++;
+    }
+
+    /// <summary>Tells the game it is ending (which saves its preferences) and returns the report line.</summary>
+    public string End()
+    {
+        runtime.RaiseApplicationQuit();
+        HostReport.Add("frames", frame);
+        return HostReport.ToJson();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Highline.Desktop.Host;
+
+/// <summary>What the command line asked for. Null means "not given": the host picks the default.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Simulation frames to run before exiting; in the window, the frame after the last step is drawn.</summary>
+    public int? frames { get; init; }
+    public string? screenshot { get; init; }
+    public bool headless { get; init; }
+    public string? inputFile { get; init; }
+    public string? dataDir { get; init; }
+    public string? language { get; init; }
+    public uint? seed { get; init; }
+    public string? scene { get; init; }
+    public bool dev { get; init; }
+    public bool report { get; init; }
+    public bool help { get; init; }
+
+    /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>
+    public const int HeadlessFrameCap = 60 * 60 * 10;
+}

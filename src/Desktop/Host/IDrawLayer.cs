@@ -1,0 +1,12 @@
+using System.Numerics;
+using Highline.Engine;
+
+namespace Highline.Desktop.Host;
+
+/// <summary>One layer of a drawn frame (the 3D scene, then the UI), drawn into the play area.</summary>
+public interface IDrawLayer
+{
+    void Load(string contentDirectory);
+    void Draw(Runtime runtime, Vector4 viewport);
+    void Unload();
+}

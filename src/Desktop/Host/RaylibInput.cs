@@ -1,0 +1,73 @@
+using System.Numerics;
+using Highline.Engine;
+using Raylib_cs;
+
+namespace Highline.Desktop.Host;
+
+/// <summary>Reads the mouse, touch points and keys once per drawn frame and queues them as game input.</summary>
+public sealed class RaylibInput
+{
+    private const int MaxTouches = 10;
+    private readonly int[] touchIds = new int[MaxTouches];
+    private readonly Vector2[] touchPositions = new Vector2[MaxTouches];
+    private readonly int[] previousIds = new int[MaxTouches];
+    private readonly Vector2[] previousPositions = new Vector2[MaxTouches];
+    private int touchCount;
+    private int previousCount;
+    private Vector2 lastPointer = new(float.NaN);
+
+    public void Poll(InputState input, Vector4 viewport)
+    {
+        Vector2 pointer = Letterbox.WindowToReference(Raylib.GetMousePosition(), viewport);
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (pointer != lastPointer && !pressed && !released)
+            input.Enqueue(new InputEvent(InputEventKind.PointerMove, pointer));
+        lastPointer = pointer;
+        if (pressed) input.Enqueue(new InputEvent(InputEventKind.PointerDown, pointer));
+        if (released) input.Enqueue(new InputEvent(InputEventKind.PointerUp, pointer));
+
+        // On desktop Raylib mirrors the left mouse button as touch point 0; that one is already
+        // the pointer above, so only touches seen without the mouse are real fingers.
+        PollTouches(input, viewport, mouseDown || pressed || released);
+
+        var keys = KeyMap.pairs;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            if (Raylib.IsKeyPressed(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: keys[i].key));
+            if (Raylib.IsKeyReleased(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: keys[i].key));
+        }
+    }
+
+    private void PollTouches(InputState input, Vector4 viewport, bool mouseActive)
+    {
+        Array.Copy(touchIds, previousIds, touchCount);
+        Array.Copy(touchPositions, previousPositions, touchCount);
+        previousCount = touchCount;
+
+        touchCount = mouseActive ? 0 : Math.Min(Raylib.GetTouchPointCount(), MaxTouches);
+        for (int i = 0; i < touchCount; i++)
+        {
+            touchIds[i] = Raylib.GetTouchPointId(i);
+            touchPositions[i] = Letterbox.WindowToReference(Raylib.GetTouchPosition(i), viewport);
+        }
+
+        for (int i = 0; i < previousCount; i++)
+            if (IndexOf(touchIds, touchCount, previousIds[i]) < 0)
+                input.Enqueue(new InputEvent(InputEventKind.TouchUp, previousPositions[i], fingerId: previousIds[i]));
+        for (int i = 0; i < touchCount; i++)
+        {
+            int before = IndexOf(previousIds, previousCount, touchIds[i]);
+            if (before < 0) input.Enqueue(new InputEvent(InputEventKind.TouchDown, touchPositions[i], fingerId: touchIds[i]));
+            else if (previousPositions[before] != touchPositions[i])
+                input.Enqueue(new InputEvent(InputEventKind.TouchMove, touchPositions[i], fingerId: touchIds[i]));
+        }
+    }
+
+    private static int IndexOf(int[] ids, int count, int id)
+    {
+        for (int i = 0; i < count; i++) if (ids[i] == id) return i;
+        return -1;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Scenes;
+using Raylib_cs;
+
+namespace Highline.Desktop.Host;
+
+/// <summary>
+/// The desktop window: a resizable portrait window that keeps the 9:16 play area, runs the fixed
+/// step loop paced by the wall clock, and draws the scene then the UI after the steps.
+/// </summary>
+public static class WindowHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    private const int MaxStepsPerFrame = 5;
+    private static readonly Raylib_cs.Color BarColor = new(0, 0, 0, 255);
+
+    public readonly record struct Outcome(int exitCode, string? report);
+
+    public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Highline");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened.");
+            return new Outcome(1, null);
+        }
+        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        Raylib.SetTargetFPS(60);
+        // Escape belongs to the game (it stands for the phone's back button).
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        IAudioBackend? audio = HostAudio.Open();
+        IDrawLayer[] layers = Array.Empty<IDrawLayer>();
+        try
+        {
+            GameSession session = createSession(audio);
+            string content = session.runtime.Options.contentDirectory;
+            layers = HostLayers.Create();
+            foreach (var layer in layers) layer.Load(content);
+            int exitCode = Loop(session, layers, options.screenshot, startTimestamp);
+            return new Outcome(exitCode, session.End());
+        }
+        finally
+        {
+            foreach (var layer in layers) layer.Unload();
+            HostAudio.Close(audio);
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Loop(GameSession session, IDrawLayer[] layers, string? screenshot, long startTimestamp)
+    {
+        var pacing = new FixedStepAccumulator(Clock.StepSeconds, MaxStepsPerFrame);
+        var focus = new FocusTracker();
+        var input = new RaylibInput();
+        Runtime runtime = session.runtime;
+        long previous = Stopwatch.GetTimestamp();
+        bool firstFrame = true;
+        int exitCode = 0;
+
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            long now = Stopwatch.GetTimestamp();
+            // The first frame always runs one step, so frame one is drawn with the scene started.
+            double elapsed = firstFrame ? Clock.StepSeconds : Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
+            previous = now;
+            int steps = pacing.Advance(elapsed);
+            if (session.frameLimit is int limit) steps = Math.Min(steps, limit - session.frame);
+
+            if (focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized()) is bool paused)
+                runtime.RaiseApplicationPause(paused);
+            input.Poll(runtime.Input, viewport);
+            for (int i = 0; i < steps && !HostControl.quitRequested; i++) session.Step();
+            bool last = session.finished;
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(BarColor);
+            foreach (var layer in layers) layer.Draw(runtime, viewport);
+            DrawBars(viewport);
+            if (last && screenshot is not null && !Screenshot.Save(screenshot)) exitCode = 1;
+            Raylib.EndDrawing();
+
+            if (firstFrame)
+            {
+                firstFrame = false;
+                Log.Info($"First frame after {StartupClock.MillisecondsSince(startTimestamp):F0} ms.");
+            }
+            if (last) break;
+        }
+        return exitCode;
+    }
+
+    /// <summary>Covers anything a layer drew outside the play area.</summary>
+    private static void DrawBars(Vector4 v)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        int x = (int)v.X, y = (int)v.Y, vw = (int)v.Z, vh = (int)v.W;
+        if (x > 0) Raylib.DrawRectangle(0, 0, x, h, BarColor);
+        if (x + vw < w) Raylib.DrawRectangle(x + vw, 0, w - x - vw, h, BarColor);
+        if (y > 0) Raylib.DrawRectangle(0, 0, w, y, BarColor);
+        if (y + vh < h) Raylib.DrawRectangle(0, y + vh, w, h - y - vh, BarColor);
+    }
+}

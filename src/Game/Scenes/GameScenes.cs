@@ -1,0 +1,31 @@
+using Highline.Engine;
+using Highline.Game.Demo;
+
+namespace Highline.Game.Scenes;
+
+/// <summary>Every scene of the game, in build order, and the one a run starts in.</summary>
+public static class GameScenes
+{
+    public const string defaultScene = DemoScene.sceneName;
+
+    private static readonly (string name, Action<Scene> build)[] scenes =
+    {
+        (DemoScene.sceneName, DemoScene.Build),
+    };
+
+    public static IEnumerable<string> names
+    {
+        get { foreach (var s in scenes) yield return s.name; }
+    }
+
+    public static bool Contains(string name)
+    {
+        foreach (var s in scenes) if (s.name == name) return true;
+        return false;
+    }
+
+    public static void Register(SceneManager manager)
+    {
+        foreach (var (name, build) in scenes) manager.Register(name, build);
+    }
+}

@@ -1,0 +1,85 @@
+using Highline.Desktop.Host;
+using Xunit;
+
+namespace Highline.Tests.Host;
+
+public class CommandLineTests
+{
+    private static HostOptions Ok(string line)
+    {
+        var r = CommandLine.Parse(Split(line));
+        Assert.True(r.error is null, r.error);
+        return r.options!;
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    [Fact]
+    public void NoArgumentsMeansEveryDefault()
+    {
+        Assert.Equal(new HostOptions(), Ok(""));
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = Ok("--frames 120 --screenshot out/s.png --input in.txt --data-dir /tmp/d --lang French --seed 4294967295 --scene Demo --dev --report");
+        Assert.Equal(new HostOptions
+        {
+            frames = 120, screenshot = "out/s.png", inputFile = "in.txt", dataDir = "/tmp/d", language = "French",
+            seed = uint.MaxValue, scene = "Demo", dev = true, report = true,
+        }, o);
+    }
+
+    [Theory]
+    [InlineData("--headless --frames=600 --seed=0", 600, 0u)]
+    [InlineData("--seed 7 --headless", null, 7u)]
+    public void HeadlessRunsAndEqualsForms(string line, int? frames, uint seed)
+    {
+        var o = Ok(line);
+        Assert.True(o.headless);
+        Assert.Equal(frames, o.frames);
+        Assert.Equal(seed, o.seed);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--screenshot a.png --help")]
+    public void HelpSkipsTheCombinationChecks(string line)
+    {
+        Assert.True(Ok(line).help);
+    }
+
+    [Theory]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames --headless", "--frames needs a value")]
+    [InlineData("--frames 0", "at least 1")]
+    [InlineData("--frames -5", "at least 1")]
+    [InlineData("--frames 1.5", "at least 1")]
+    [InlineData("--frames abc", "'abc'")]
+    [InlineData("--frames 99999999999", "at least 1")]
+    [InlineData("--seed -1", "--seed needs a whole number")]
+    [InlineData("--seed 4294967296", "--seed needs a whole number")]
+    [InlineData("--screenshot a.png", "--screenshot needs --frames")]
+    [InlineData("--headless --frames 5 --screenshot a.png", "cannot be used with --headless")]
+    [InlineData("--lang", "--lang needs a value")]
+    [InlineData("--scene=", "--scene needs a non-empty value")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--fps 30", "Unknown option '--fps'")]
+    [InlineData("level3", "Unexpected argument 'level3'")]
+    public void BadArgumentsAreNamed(string line, string fragment)
+    {
+        var r = CommandLine.Parse(Split(line));
+        Assert.Null(r.options);
+        Assert.Contains(fragment, r.error);
+    }
+
+    [Fact]
+    public void UsageNamesEveryOption()
+    {
+        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--dev", "--report", "--help" })
+            Assert.Contains(option, CommandLine.Usage);
+        Assert.Contains(HostOptions.HeadlessFrameCap.ToString(), CommandLine.Usage);
+    }
+}

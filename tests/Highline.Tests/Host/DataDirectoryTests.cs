@@ -1,0 +1,21 @@
+using Highline.Desktop.Host;
+using Xunit;
+
+namespace Highline.Tests.Host;
+
+public class DataDirectoryTests
+{
+    [Theory]
+    [InlineData(HostPlatform.Linux, "XDG_DATA_HOME=/x/data", "/x/data/Highline")]
+    [InlineData(HostPlatform.Linux, "", "/home/u/.local/share/Highline")]
+    [InlineData(HostPlatform.Linux, "XDG_DATA_HOME=", "/home/u/.local/share/Highline")]
+    [InlineData(HostPlatform.Linux, "XDG_DATA_HOME=rel/dir", "/home/u/.local/share/Highline")]
+    [InlineData(HostPlatform.MacOS, "XDG_DATA_HOME=/x", "/home/u/Library/Application Support/Highline")]
+    [InlineData(HostPlatform.Windows, "APPDATA=/w/Roaming", "/w/Roaming/Highline")]
+    [InlineData(HostPlatform.Windows, "", "/home/u/AppData/Roaming/Highline")]
+    public void DefaultFolderPerPlatform(HostPlatform platform, string env, string expected)
+    {
+        string? Env(string name) => env.StartsWith(name + "=", StringComparison.Ordinal) ? env[(name.Length + 1)..] : null;
+        Assert.Equal(expected, DataDirectory.Default(platform, Env, "/home/u").Replace('\\', '/'));
+    }
+}
