@@ -25,7 +25,6 @@ public sealed class GameSession
         this.seed = seed;
         this.script = script;
         DevFlags.enabled = options.dev;
-        HostControl.Reset();
         HostReport.Clear();
 
         runtime = new Runtime(new RuntimeOptions
@@ -50,7 +49,7 @@ public sealed class GameSession
     /// <summary>The frame limit of this run, if any.</summary>
     public int? frameLimit => options.frames ?? (options.headless ? HostOptions.HeadlessFrameCap : null);
 
-    public bool finished => HostControl.quitRequested || (frameLimit is int n && frame >= n);
+    public bool finished => runtime.App.quitRequested || (frameLimit is int n && frame >= n);
 
     /// <summary>Queues the replayed input due for the next frame, then runs it.</summary>
     public void Step()

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Scenes;
 using Raylib_cs;
 
 namespace Highline.Desktop.Host;
@@ -78,7 +77,7 @@ public static class WindowHost
             if (focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized()) is bool paused)
                 runtime.RaiseApplicationPause(paused);
             input.Poll(runtime.Input, viewport);
-            for (int i = 0; i < steps && !HostControl.quitRequested; i++) session.Step();
+            for (int i = 0; i < steps && !runtime.App.quitRequested; i++) session.Step();
             bool last = session.finished;
 
             Raylib.BeginDrawing();

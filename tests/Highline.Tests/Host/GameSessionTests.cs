@@ -12,7 +12,6 @@ public class GameSessionTests : IDisposable
 
     public void Dispose()
     {
-        HostControl.Reset();
         HostReport.Clear();
         DevFlags.enabled = false;
         dir.Dispose();
@@ -58,7 +57,7 @@ public class GameSessionTests : IDisposable
     private sealed class QuitAtFrame : Behaviour, IUpdatable
     {
         public int frame;
-        public void Update() { if (Time.frameCount == frame) HostControl.RequestQuit(); }
+        public void Update() { if (Time.frameCount == frame) Application.Quit(); }
     }
 
     private sealed class PressProbe : Behaviour, IUpdatable
