@@ -41,7 +41,7 @@ public sealed class AppServices
         get
         {
             DateTime start = options.startDateTime.Kind == DateTimeKind.Utc ? options.startDateTime.ToLocalTime() : options.startDateTime;
-            return DateTime.SpecifyKind(start, DateTimeKind.Local).AddSeconds(Elapsed);
+            return DateTime.SpecifyKind(start, DateTimeKind.Local).Add(Elapsed);
         }
     }
 
@@ -52,11 +52,12 @@ public sealed class AppServices
             DateTime start = options.startDateTime.Kind == DateTimeKind.Utc
                 ? options.startDateTime
                 : DateTime.SpecifyKind(options.startDateTime, DateTimeKind.Local).ToUniversalTime();
-            return start.AddSeconds(Elapsed);
+            return start.Add(Elapsed);
         }
     }
 
-    private double Elapsed => clock?.realTime ?? 0.0;
+    // Rounded to whole ticks: summed frame steps land a hair under the second they mean.
+    private TimeSpan Elapsed => TimeSpan.FromTicks((long)Math.Round((clock?.realTime ?? 0.0) * TimeSpan.TicksPerSecond));
 
     /// <summary>Puts a URL on the list <see cref="OpenUrl"/> accepts (the store page, the privacy policy).</summary>
     public void AllowUrl(string url)
