@@ -1,37 +1,43 @@
-using System.Collections;
-
 namespace Highline.Engine;
 
 /// <summary>
 /// Base of every game behaviour.
 ///
 /// Lifecycle of one behaviour:
-///   Awake        once, when it is attached to an active object (or when its object first becomes active;
-///                for a template instance, after the whole tree is built)
-///   OnEnable     each time it becomes enabled and active in hierarchy
-///   Start        once, at the start of the first frame in which it is enabled and active
+///   Awake        once, when it is attached to an active object, or when its object first becomes active.
+///                Objects built by a template or a scene builder wake together once the whole build is
+///                done (in creation order), so Awake sees every sibling and the builder's field values.
+///   OnEnable     each time it becomes enabled and active in hierarchy (right after Awake the first time)
+///   Start        once, in the first-active phase of the first frame that begins with it enabled and
+///                active, before its first Update; never for an object that is inactive at that point,
+///                and later, when it is activated
 ///   OnDisable    each time it stops being enabled and active (also before OnDestroy); stops its sequences
-///   OnDestroy    once, at the end of the frame in which it (or its object) was destroyed
+///   OnDestroy    once, at the end of the frame in which it (or its object) was destroyed, if it was awake
 ///
 /// Order of one frame (Runtime.Step), written here once:
 ///   1. input           the host's queued pointer, touch and key events become this frame's state
 ///   2. physics         rigid bodies step; trigger enter/exit and collision enter are raised
-///   3. first active    pending Start calls
+///   3. first active    pending Start calls (a Start that enables more behaviours starts them here too)
 ///   4. frame step      IUpdatable.Update, in registration order
-///   5. sequences       timed sequences and invocations resume; tweens advance
+///   5. sequences       timed sequences and invocations resume; tweens advance; animators advance
 ///   6. after frame     ILateUpdatable.LateUpdate
-///   7. destruction     deferred destroys and scene loads are applied
+///   7. destruction     deferred destroys (timed ones that came due first), then scene loads
 ///   8. effects         particles advance (drawing happens afterwards, in the host)
-/// Objects created or enabled during a frame join the update lists at the next phase boundary,
-/// so no list is changed while it is being walked.
+/// Behaviours enabled during a frame join the update lists at the next phase boundary (before 4 and
+/// before 6), so no list is changed while it is being walked; none gets Update or LateUpdate before
+/// its Start. An exception thrown by a hook is logged and the frame goes on.
 /// </summary>
-public abstract class Behaviour : Component
+public abstract partial class Behaviour : Component
 {
     private bool enabledSelf = true;
     internal bool awoken;
     internal bool started;
+    internal bool startQueued;
     internal bool isLive; // enabled and active in hierarchy, hooks delivered
-    internal readonly List<Sequence> sequences = new();
+
+    // Bits of the runtime's behaviour lists this one is in, or waiting to join.
+    internal byte memberLists;
+    internal byte joiningLists;
 
     public bool enabled
     {
@@ -53,48 +59,49 @@ public abstract class Behaviour : Component
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
-    internal override void OnAttached()
-    {
-        if (gameObject.activeInHierarchy && !gameObject.underConstruction) RefreshActivation();
-    }
+    internal override void OnAttached() => RefreshActivation();
 
     internal override void RefreshActivation()
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed || gameObject is null) return;
         GameObject go = gameObject;
         if (go.underConstruction) return;
-        bool shouldBeLive = enabledSelf && go.activeInHierarchy && !destroyRequestedOrOwner;
         if (go.activeInHierarchy && !awoken)
         {
             awoken = true;
-            Awake();
+            RunHook(Hook.Awake);
             if (IsDestroyed) return;
-            shouldBeLive = enabledSelf && go.activeInHierarchy && !destroyRequestedOrOwner;
         }
+        // Re-read everything: a hook above may have changed any of it.
+        bool shouldBeLive = enabledSelf && go.activeInHierarchy && !destroyRequested && !go.destroyRequested;
         if (shouldBeLive == isLive) return;
         isLive = shouldBeLive;
         Runtime rt = Runtime.Current;
         if (isLive)
         {
             rt.Register(this);
-            OnEnable();
-            if (!started) rt.QueueStart(this);
+            RunHook(Hook.OnEnable);
+            if (!started && !startQueued && isLive)
+            {
+                startQueued = true;
+                rt.QueueStart(this);
+            }
         }
         else
         {
             rt.Unregister(this);
             StopAllSequences();
-            OnDisable();
+            RunHook(Hook.OnDisable);
         }
     }
 
-    private bool destroyRequestedOrOwner => destroyRequested || gameObject.destroyRequested;
-
+    /// <summary>Called by the first-active phase; the behaviour may have gone inactive since it was queued.</summary>
     internal void InvokeStart()
     {
-        if (started || !isLive) return;
+        startQueued = false;
+        if (started || !isLive || IsDestroyed) return;
         started = true;
-        Start();
+        RunHook(Hook.Start);
     }
 
     internal override void Teardown()
@@ -105,74 +112,31 @@ public abstract class Behaviour : Component
             isLive = false;
             Runtime.Current.Unregister(this);
             StopAllSequences();
-            OnDisable();
+            RunHook(Hook.OnDisable);
         }
-        if (awoken) OnDestroy();
-        StopAllSequences();
+        if (awoken) RunHook(Hook.OnDestroy);
+        StopAllSequences(); // OnDestroy may have tried to start one
         IsDestroyed = true;
     }
 
-    // ---- timed sequences -------------------------------------------------------------
+    private enum Hook { Awake, OnEnable, Start, OnDisable, OnDestroy }
 
-    /// <summary>
-    /// Starts a timed sequence owned by this behaviour. It runs at once up to its first wait,
-    /// then resumes in the sequence phase of later frames. It stops when the behaviour is
-    /// disabled, deactivated or destroyed.
-    /// </summary>
-    public SequenceHandle StartSequence(IEnumerator routine)
+    private void RunHook(Hook hook)
     {
-        var seq = new Sequence(this, routine);
-        if (!isLive)
+        try
         {
-            Log.Warning($"Sequence not started: '{name}' ({GetType().Name}) is inactive.");
-            return default;
+            switch (hook)
+            {
+                case Hook.Awake: Awake(); break;
+                case Hook.OnEnable: OnEnable(); break;
+                case Hook.Start: Start(); break;
+                case Hook.OnDisable: OnDisable(); break;
+                case Hook.OnDestroy: OnDestroy(); break;
+            }
         }
-        sequences.Add(seq);
-        Runtime.Current.Sequences.Start(seq);
-        return seq.Handle;
-    }
-
-    public void StopSequence(SequenceHandle handle) => handle.Stop();
-
-    public void StopAllSequences()
-    {
-        for (int i = sequences.Count - 1; i >= 0; i--) sequences[i].Stop();
-        sequences.Clear();
-    }
-
-    internal void ForgetSequence(Sequence seq) => sequences.Remove(seq);
-
-    // ---- delayed and repeating invocation ----------------------------------------------
-
-    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of game time.</summary>
-    public SequenceHandle Invoke(Action action, float delay) => StartSequence(Invocation.Delayed(action, delay, this));
-
-    /// <summary>Calls the public or private parameterless method named <paramref name="methodName"/>.</summary>
-    public SequenceHandle Invoke(string methodName, float delay) => Invoke(Invocation.Resolve(this, methodName), delay);
-
-    /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds, then every <paramref name="rate"/> seconds.</summary>
-    public SequenceHandle InvokeRepeating(Action action, float delay, float rate) => StartSequence(Invocation.Repeating(action, delay, rate, this));
-
-    public SequenceHandle InvokeRepeating(string methodName, float delay, float rate) => InvokeRepeating(Invocation.Resolve(this, methodName), delay, rate);
-
-    /// <summary>Cancels every pending invocation started by name or action on this behaviour.</summary>
-    public void CancelInvoke()
-    {
-        for (int i = sequences.Count - 1; i >= 0; i--)
-            if (sequences[i].IsInvocation) sequences[i].Stop();
-    }
-
-    /// <summary>Cancels the pending invocations of the method named <paramref name="methodName"/>.</summary>
-    public void CancelInvoke(string methodName)
-    {
-        for (int i = sequences.Count - 1; i >= 0; i--)
-            if (sequences[i].IsInvocation && sequences[i].InvocationName == methodName) sequences[i].Stop();
-    }
-
-    public bool IsInvoking(string methodName)
-    {
-        foreach (var s in sequences)
-            if (s.IsInvocation && s.InvocationName == methodName && !s.IsDone) return true;
-        return false;
+        catch (Exception e)
+        {
+            Runtime.ReportFailure(this, hook.ToString(), e);
+        }
     }
 }

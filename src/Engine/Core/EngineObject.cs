@@ -18,21 +18,27 @@ public abstract class EngineObject
     public static void Destroy(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed || obj.destroyRequested) return;
+        if (obj is Transform t)
+        {
+            Log.Error($"Destroy the object '{t.name}', not its transform.");
+            return;
+        }
         Runtime.Current.RequestDestroy(obj);
     }
 
-    /// <summary>Destroys the object after <paramref name="delay"/> seconds of game time.</summary>
+    /// <summary>Destroys the object at the end of the frame in which <paramref name="delay"/> seconds of game time have passed.</summary>
     public static void Destroy(EngineObject? obj, float delay)
     {
         if (obj is null || obj.IsDestroyed) return;
-        if (delay <= 0f) { Destroy(obj); return; }
+        if (!(delay > 0f)) { Destroy(obj); return; }
         Runtime.Current.ScheduleDestroy(obj, delay);
     }
 
     /// <summary>Keeps the object (a root object, or the root of its tree) alive across single scene loads.</summary>
-    public static void DontDestroyOnLoad(EngineObject obj)
+    public static void DontDestroyOnLoad(EngineObject? obj)
     {
-        GameObject go = obj as GameObject ?? ((Component)obj).gameObject;
-        go.transform.Root.gameObject.MoveToScene(Runtime.Current.Scenes.PersistentScene);
+        GameObject? go = obj as GameObject ?? (obj as Component)?.gameObject;
+        if (go is null || go.IsDestroyed) return;
+        go.transform.root.gameObject.MoveToScene(Runtime.Current.Scenes.PersistentScene);
     }
 }

@@ -23,12 +23,12 @@ public sealed class GameObject : EngineObject
     {
         this.name = name;
         var rt = Runtime.Current;
-        underConstruction = rt.ConstructionDepth > 0;
         transform = new Transform { gameObject = this };
         components.Add(transform);
         scene = rt.Scenes.ActiveScene;
         scene.AddRoot(this);
         activeInHierarchyFlag = true;
+        rt.NoteCreated(this);
     }
 
     public bool activeSelf => activeSelfFlag;
@@ -38,23 +38,39 @@ public sealed class GameObject : EngineObject
 
     public void SetActive(bool value)
     {
-        if (activeSelfFlag == value) return;
+        if (activeSelfFlag == value || IsDestroyed) return;
         activeSelfFlag = value;
         RefreshHierarchyActivation();
     }
 
+    /// <summary>
+    /// Brings this object's active-in-hierarchy flag, and its subtree's, in line with its parent.
+    /// Flags follow at once even during a build; hooks wait until the build is done. Each
+    /// component re-reads the current state, so a hook that changes activation again is safe.
+    /// </summary>
     internal void RefreshHierarchyActivation()
     {
-        bool parentActive = transform.parent?.gameObject.activeInHierarchy ?? true;
-        bool now = activeSelfFlag && parentActive && !IsDestroyed;
-        bool changed = now != activeInHierarchyFlag;
+        Transform? p = transform.parent;
+        bool now = activeSelfFlag && !IsDestroyed && (p is null || p.gameObject.activeInHierarchyFlag);
+        if (now == activeInHierarchyFlag) return; // the subtree already agrees
         activeInHierarchyFlag = now;
-        if (!changed && !now) return;
-        if (underConstruction) return;
-        // Components first, then children: matches the order objects were built in.
-        for (int i = 0; i < components.Count; i++) components[i].RefreshActivation();
+        if (!underConstruction)
+            for (int i = 0; i < components.Count; i++) components[i].RefreshActivation();
         var kids = transform.children;
         for (int i = 0; i < kids.Count; i++) kids[i].gameObject.RefreshHierarchyActivation();
+    }
+
+    /// <summary>End of a build: deliver the hooks that were held back.</summary>
+    internal void WakeComponents()
+    {
+        for (int i = 0; i < components.Count; i++) components[i].RefreshActivation();
+    }
+
+    internal void MarkDestroyed()
+    {
+        activeInHierarchyFlag = false;
+        transform.IsDestroyed = true;
+        IsDestroyed = true;
     }
 
     // ---- components ----
@@ -76,6 +92,7 @@ public sealed class GameObject : EngineObject
     private void AttachComponent(Component c)
     {
         if (c is Transform) throw new InvalidOperationException("An object has exactly one transform.");
+        if (c.gameObject is not null) throw new InvalidOperationException($"That component is already on '{c.gameObject.name}'.");
         c.gameObject = this;
         components.Add(c);
         c.OnAttached();
@@ -105,9 +122,10 @@ public sealed class GameObject : EngineObject
         if (!includeInactive && !activeInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var c in transform.children)
+        var kids = transform.children;
+        for (int i = 0; i < kids.Count; i++)
         {
-            var found = c.gameObject.GetComponentInChildren<T>(includeInactive);
+            var found = kids[i].gameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -117,7 +135,8 @@ public sealed class GameObject : EngineObject
     {
         if (!includeInactive && !activeInHierarchy) return;
         GetComponents(results);
-        foreach (var c in transform.children) c.gameObject.GetComponentsInChildren(results, includeInactive);
+        var kids = transform.children;
+        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.GetComponentsInChildren(results, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -144,18 +163,14 @@ public sealed class GameObject : EngineObject
     internal void SetSceneRecursive(Scene? s)
     {
         scene = s;
-        foreach (var c in transform.children) c.gameObject.SetSceneRecursive(s);
+        var kids = transform.children;
+        for (int i = 0; i < kids.Count; i++) kids[i].gameObject.SetSceneRecursive(s);
     }
 
     internal void DetachFromScene()
     {
-        if (transform.parent is null) scene?.RemoveRoot(this);
-    }
-
-    internal void FinishConstruction()
-    {
-        underConstruction = false;
-        foreach (var c in transform.children) c.gameObject.FinishConstruction();
+        // An unloading scene drops all its roots at once.
+        if (transform.parent is null && scene is { isLoaded: true }) scene.RemoveRoot(this);
     }
 
     // ---- search (walks every loaded scene; not for per-frame use) ----
@@ -163,9 +178,16 @@ public sealed class GameObject : EngineObject
     /// <summary>First active object with this name.</summary>
     public static GameObject? Find(string name) => Runtime.Current.Scenes.FindByName(name, includeInactive: false);
 
-    public static GameObject? FindWithTag(string tag) => Runtime.Current.Scenes.FindByTag(tag);
+    /// <summary>First object with this name, inactive ones too when asked.</summary>
+    public static GameObject? Find(string name, bool includeInactive) => Runtime.Current.Scenes.FindByName(name, includeInactive);
 
-    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => Runtime.Current.Scenes.FindAllByTag(tag, results);
+    public static GameObject? FindWithTag(string tag) => Runtime.Current.Scenes.FindByTag(tag, includeInactive: false);
+
+    public static GameObject? FindWithTag(string tag, bool includeInactive) => Runtime.Current.Scenes.FindByTag(tag, includeInactive);
+
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results) => Runtime.Current.Scenes.FindAllByTag(tag, results, includeInactive: false);
+
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> results, bool includeInactive) => Runtime.Current.Scenes.FindAllByTag(tag, results, includeInactive);
 
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class => Runtime.Current.Scenes.FindOfType<T>(includeInactive);
 

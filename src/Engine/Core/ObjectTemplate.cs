@@ -4,7 +4,8 @@ namespace Highline.Engine;
 
 /// <summary>
 /// A stored, instantiable object: a factory that builds a fresh object tree. Behaviours of the
-/// tree wake only after the whole tree is built and placed, so their Awake sees every child.
+/// tree wake only after the whole tree is built and placed (templates instantiated inside the
+/// build included), so their Awake sees every child and every field the builder set.
 /// </summary>
 public sealed class ObjectTemplate
 {
@@ -18,25 +19,28 @@ public sealed class ObjectTemplate
 
     public string name { get; }
 
+    /// <summary>
+    /// Builds the tree; with a parent it keeps its built local pose under it. A position and
+    /// rotation, when given, are in world space.
+    /// </summary>
     public GameObject Instantiate(Transform? parent, Vector3? position, Quaternion? rotation)
     {
         var rt = Runtime.Current;
-        rt.ConstructionDepth++;
-        GameObject go;
+        rt.BeginConstruction();
         try
         {
-            go = build();
+            GameObject? go = build();
+            if (go is null)
+            {
+                Log.Error($"Template '{name}' built nothing; an empty object stands in.");
+                go = new GameObject(name);
+            }
             if (parent is not null) go.transform.SetParent(parent, false);
-            if (position.HasValue) go.transform.position = position.Value;
             if (rotation.HasValue) go.transform.rotation = rotation.Value;
+            if (position.HasValue) go.transform.position = position.Value;
+            return go;
         }
-        finally { rt.ConstructionDepth--; }
-        if (rt.ConstructionDepth == 0)
-        {
-            go.FinishConstruction();
-            go.RefreshHierarchyActivation();
-        }
-        return go;
+        finally { rt.EndConstruction(); }
     }
 
     public override string ToString() => name;

@@ -5,19 +5,17 @@ namespace Highline.Engine;
 /// per process. <see cref="Step"/> runs one fixed 1/60 s frame in the order written on
 /// <see cref="Behaviour"/>; the host calls it, and draws afterwards.
 /// </summary>
-public sealed class Runtime
+public sealed partial class Runtime
 {
     private static Runtime? current;
 
-    private readonly List<Behaviour> updateList = new();
-    private readonly List<Behaviour> pendingAdd = new();
+    private const byte UpdateBit = 1, LateUpdateBit = 2, AppEventBit = 4;
+    private readonly BehaviourList updates = new(UpdateBit);
+    private readonly BehaviourList lateUpdates = new(LateUpdateBit);
+    private readonly BehaviourList appListeners = new(AppEventBit);
     private readonly List<Behaviour> startQueue = new();
     private readonly List<Behaviour> startBatch = new();
-    private readonly List<EngineObject> destroyQueue = new();
-    private readonly List<EngineObject> destroyBatch = new();
-    private readonly List<(EngineObject obj, double at)> timedDestroys = new();
-    private readonly List<IEngineTickable>[] tickables = { new(), new() };
-    private bool updateListDirty;
+    private readonly TickList[] tickables = { new(), new() };
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -56,42 +54,53 @@ public sealed class Runtime
     public TweenRunner Tweens { get; }
     public UiSystem Ui { get; }
 
-    internal int ConstructionDepth { get; set; }
+    /// <summary>True while <see cref="Step"/> runs.</summary>
+    public bool InFrame { get; private set; }
 
     /// <summary>Runs one frame. See the order on <see cref="Behaviour"/>.</summary>
     public void Step()
     {
-        Clock.Advance();
-        Input.BeginFrame();
-        Ui.ProcessPointer();
-
-        Physics.Step();
-
-        RunStarts();
-
-        MergePendingUpdates();
-        for (int i = 0; i < updateList.Count; i++)
+        if (InFrame) { Log.Error("Runtime.Step called from inside a frame; ignored."); return; }
+        InFrame = true;
+        try
         {
-            var b = updateList[i];
-            if (b.isLive && b is IUpdatable u) u.Update();
+            Clock.Advance();
+            Input.BeginFrame();
+            Ui.ProcessPointer();
+
+            Physics.Step();
+
+            RunStarts();
+
+            updates.Merge();
+            for (int i = 0; i < updates.Count; i++)
+            {
+                Behaviour b = updates[i];
+                if (!b.isLive || !b.started) continue;
+                try { ((IUpdatable)b).Update(); }
+                catch (Exception e) { ReportFailure(b, "Update", e); }
+            }
+
+            Sequences.Tick();
+            Tweens.Tick();
+            tickables[(int)EngineTickPhase.Animation].TickAll();
+
+            lateUpdates.Merge();
+            for (int i = 0; i < lateUpdates.Count; i++)
+            {
+                Behaviour b = lateUpdates[i];
+                if (!b.isLive || !b.started) continue;
+                try { ((ILateUpdatable)b).LateUpdate(); }
+                catch (Exception e) { ReportFailure(b, "LateUpdate", e); }
+            }
+
+            ProcessTimedDestroys();
+            FlushDestroyed();
+            if (Scenes.HasPending) Scenes.ApplyPendingLoads();
+
+            tickables[(int)EngineTickPhase.Effects].TickAll();
         }
-
-        Sequences.Tick();
-        Tweens.Tick();
-        TickAll(EngineTickPhase.Animation);
-
-        MergePendingUpdates();
-        for (int i = 0; i < updateList.Count; i++)
-        {
-            var b = updateList[i];
-            if (b.isLive && b is ILateUpdatable l) l.LateUpdate();
-        }
-
-        ProcessTimedDestroys();
-        FlushDestroyed();
-        if (Scenes.HasPending) Scenes.ApplyPendingLoads();
-
-        TickAll(EngineTickPhase.Effects);
+        finally { InFrame = false; }
     }
 
     /// <summary>Runs <paramref name="frames"/> frames (tests and headless runs).</summary>
@@ -103,33 +112,49 @@ public sealed class Runtime
     /// <summary>Raised by the host when the window loses (true) or regains (false) the foreground.</summary>
     public void RaiseApplicationPause(bool paused)
     {
-        MergePendingUpdates();
-        for (int i = 0; i < updateList.Count; i++)
-            if (updateList[i].isLive && updateList[i] is IApplicationPauseListener p) p.OnApplicationPause(paused);
+        appListeners.Merge();
+        for (int i = 0; i < appListeners.Count; i++)
+        {
+            Behaviour b = appListeners[i];
+            if (!b.isLive || b is not IApplicationPauseListener p) continue;
+            try { p.OnApplicationPause(paused); }
+            catch (Exception e) { ReportFailure(b, "OnApplicationPause", e); }
+        }
         if (paused) Prefs.Flush();
     }
 
     /// <summary>Raised by the host once, just before it exits.</summary>
     public void RaiseApplicationQuit()
     {
-        MergePendingUpdates();
-        for (int i = 0; i < updateList.Count; i++)
-            if (updateList[i].isLive && updateList[i] is IApplicationQuitListener q) q.OnApplicationQuit();
+        appListeners.Merge();
+        for (int i = 0; i < appListeners.Count; i++)
+        {
+            Behaviour b = appListeners[i];
+            if (!b.isLive || b is not IApplicationQuitListener q) continue;
+            try { q.OnApplicationQuit(); }
+            catch (Exception e) { ReportFailure(b, "OnApplicationQuit", e); }
+        }
         Prefs.Flush();
     }
+
+    /// <summary>A game hook threw: log it with where it came from, and let the frame go on.</summary>
+    internal static void ReportFailure(Behaviour b, string hook, Exception e)
+        => Log.Error($"{hook} of '{(b.gameObject is null ? "?" : b.name)}' ({b.GetType().Name}) failed: {e}");
 
     // ---- registration ----
 
     internal void Register(Behaviour b)
     {
-        pendingAdd.Add(b);
+        if (b is IUpdatable) updates.Join(b);
+        if (b is ILateUpdatable) lateUpdates.Join(b);
+        if (b is IApplicationPauseListener or IApplicationQuitListener) appListeners.Join(b);
     }
 
     internal void Unregister(Behaviour b)
     {
-        // The slot is skipped (isLive is false) and compacted at the next merge.
-        pendingAdd.Remove(b);
-        updateListDirty = true;
+        updates.Leave(b);
+        lateUpdates.Leave(b);
+        appListeners.Leave(b);
     }
 
     internal void QueueStart(Behaviour b) => startQueue.Add(b);
@@ -141,108 +166,14 @@ public sealed class Runtime
         {
             startBatch.AddRange(startQueue);
             startQueue.Clear();
-            for (int i = 0; i < startBatch.Count; i++)
-            {
-                var b = startBatch[i];
-                if (!b.IsDestroyed) b.InvokeStart();
-            }
+            for (int i = 0; i < startBatch.Count; i++) startBatch[i].InvokeStart();
             startBatch.Clear();
         }
     }
 
-    private void MergePendingUpdates()
-    {
-        if (updateListDirty)
-        {
-            updateList.RemoveAll(static b => !b.isLive);
-            updateListDirty = false;
-        }
-        if (pendingAdd.Count > 0)
-        {
-            for (int i = 0; i < pendingAdd.Count; i++)
-            {
-                var b = pendingAdd[i];
-                if (b.isLive && !updateList.Contains(b)) updateList.Add(b);
-            }
-            pendingAdd.Clear();
-        }
-    }
-
-    internal void RegisterTick(EngineTickPhase phase, IEngineTickable t)
-    {
-        var list = tickables[(int)phase];
-        if (!list.Contains(t)) list.Add(t);
-    }
+    internal void RegisterTick(EngineTickPhase phase, IEngineTickable t) => tickables[(int)phase].Add(t);
 
     internal void UnregisterTick(EngineTickPhase phase, IEngineTickable t) => tickables[(int)phase].Remove(t);
-
-    private void TickAll(EngineTickPhase phase)
-    {
-        var list = tickables[(int)phase];
-        for (int i = 0; i < list.Count; i++) list[i].EngineTick();
-    }
-
-    // ---- destruction ----
-
-    internal void RequestDestroy(EngineObject obj)
-    {
-        obj.destroyRequested = true;
-        destroyQueue.Add(obj);
-    }
-
-    internal void ScheduleDestroy(EngineObject obj, float delay) => timedDestroys.Add((obj, Clock.gameTime + delay));
-
-    private void ProcessTimedDestroys()
-    {
-        for (int i = timedDestroys.Count - 1; i >= 0; i--)
-        {
-            if (Clock.gameTime + Clock.Epsilon >= timedDestroys[i].at)
-            {
-                EngineObject.Destroy(timedDestroys[i].obj);
-                timedDestroys.RemoveAt(i);
-            }
-        }
-    }
-
-    internal void FlushDestroyed()
-    {
-        // OnDestroy may destroy more; keep going until the queue is empty.
-        while (destroyQueue.Count > 0)
-        {
-            destroyBatch.AddRange(destroyQueue);
-            destroyQueue.Clear();
-            foreach (var obj in destroyBatch)
-            {
-                if (obj.IsDestroyed) continue;
-                if (obj is GameObject go) TeardownTree(go, detach: true);
-                else if (obj is Component c) TeardownComponent(c);
-            }
-            destroyBatch.Clear();
-        }
-    }
-
-    private static void TeardownComponent(Component c)
-    {
-        c.Teardown();
-        c.gameObject.components.Remove(c);
-    }
-
-    private void TeardownTree(GameObject go, bool detach)
-    {
-        if (go.IsDestroyed) return;
-        // Children first so a parent's OnDestroy still finds its own components.
-        var kids = go.transform.children;
-        for (int i = kids.Count - 1; i >= 0; i--) TeardownTree(kids[i].gameObject, detach: false);
-        for (int i = go.components.Count - 1; i >= 0; i--)
-            if (go.components[i] is not Transform) go.components[i].Teardown();
-        if (detach)
-        {
-            if (go.transform.parent is not null) go.transform.parent.children.Remove(go.transform);
-            else go.DetachFromScene();
-        }
-        go.transform.IsDestroyed = true;
-        go.IsDestroyed = true;
-    }
 }
 
 internal enum EngineTickPhase { Animation = 0, Effects = 1 }

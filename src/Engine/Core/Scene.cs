@@ -18,9 +18,16 @@ public sealed class Scene
     public int rootCount => roots.Count;
     public void GetRootGameObjects(List<GameObject> results) => results.AddRange(roots);
 
-    internal void AddRoot(GameObject go) { if (!roots.Contains(go)) roots.Add(go); }
+    // Callers keep an object in at most one root list, so no search is needed here.
+    internal void AddRoot(GameObject go) => roots.Add(go);
     internal void RemoveRoot(GameObject go) => roots.Remove(go);
     internal int IndexOfRoot(GameObject go) => roots.IndexOf(go);
+
+    internal void MoveRoot(GameObject go, int index)
+    {
+        if (!roots.Remove(go)) return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+    }
 
     public override string ToString() => name;
 }

@@ -9,7 +9,7 @@ public enum Space { World, Self }
 /// cached and recomputed lazily when this transform or an ancestor changes.
 /// The world is left-handed: +x right, +y up, +z forward.
 /// </summary>
-public sealed class Transform : Component
+public sealed partial class Transform : Component
 {
     private Vector3 localPos;
     private Quaternion localRot = Quaternion.Identity;
@@ -17,12 +17,15 @@ public sealed class Transform : Component
     private Transform? parentTransform;
     internal readonly List<Transform> children = new();
 
+    // A dirty transform has only dirty descendants (a child is cleaned only after its parent),
+    // which lets MarkDirty stop at the first transform that is already dirty.
     private bool worldDirty = true;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRot;
+    private int worldVersion;
 
-    /// <summary>Increases whenever this transform or an ancestor moves; renderers and physics compare it.</summary>
-    public int version { get; private set; }
+    /// <summary>Changes whenever this transform or an ancestor has moved since it was last read; renderers and physics compare it.</summary>
+    public int version { get { UpdateWorld(); return worldVersion; } }
 
     public Transform? parent
     {
@@ -30,7 +33,8 @@ public sealed class Transform : Component
         set => SetParent(value, true);
     }
 
-    public Transform Root
+    /// <summary>Topmost ancestor (itself for a root).</summary>
+    public Transform root
     {
         get
         {
@@ -40,37 +44,50 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>Same as <see cref="root"/>.</summary>
+    public Transform Root => root;
+
     public int childCount => children.Count;
-    public Transform GetChild(int index) => children[index];
+
+    public Transform GetChild(int index)
+    {
+        if ((uint)index >= (uint)children.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"'{name}' has {children.Count} children; no child {index}.");
+        return children[index];
+    }
 
     /// <summary>Direct child by name, or a path of names separated by '/'.</summary>
     public Transform? Find(string path)
     {
         Transform current = this;
-        foreach (var part in path.Split('/'))
+        ReadOnlySpan<char> rest = path;
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
-            foreach (var c in current.children)
-                if (c.name == part) { next = c; break; }
+            var kids = current.children;
+            for (int i = 0; i < kids.Count; i++)
+                if (part.SequenceEqual(kids[i].name)) { next = kids[i]; break; }
             if (next is null) return null;
             current = next;
+            if (slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
     /// <summary>Depth-first search of the whole subtree by name.</summary>
     public Transform? FindDeep(string childName)
     {
-        foreach (var c in children)
+        for (int i = 0; i < children.Count; i++)
         {
+            Transform c = children[i];
             if (c.name == childName) return c;
             var d = c.FindDeep(childName);
             if (d is not null) return d;
         }
         return null;
     }
-
-    public int GetSiblingIndex() => parentTransform?.children.IndexOf(this) ?? gameObject.scene?.IndexOfRoot(gameObject) ?? 0;
 
     public bool IsChildOf(Transform other)
     {
@@ -83,7 +100,7 @@ public sealed class Transform : Component
         if (newParent == parentTransform) return;
         if (newParent is not null && newParent.IsChildOf(this))
         {
-            Log.Error($"Cannot parent '{name}' under its own descendant '{newParent.name}'.");
+            Log.Error($"Cannot parent '{name}' under itself or its own descendant '{newParent.name}'.");
             return;
         }
         Vector3 wp = default; Quaternion wr = default; Vector3 ws = default;
@@ -102,10 +119,10 @@ public sealed class Transform : Component
 
         if (worldPositionStays)
         {
-            rotation = wr;
-            position = wp;
             Vector3 ps = newParent?.lossyScale ?? Vector3.One;
             localScl = new Vector3(SafeDiv(ws.X, ps.X), SafeDiv(ws.Y, ps.Y), SafeDiv(ws.Z, ps.Z));
+            rotation = wr;
+            position = wp;
         }
         MarkDirty();
         gameObject.RefreshHierarchyActivation();
@@ -116,14 +133,23 @@ public sealed class Transform : Component
     // ---- local values ----
 
     public Vector3 localPosition { get => localPos; set { localPos = value; MarkDirty(); } }
-    public Quaternion localRotation { get => localRot; set { localRot = Quaternion.Normalize(value); MarkDirty(); } }
+    public Quaternion localRotation { get => localRot; set { localRot = Quat.NormalizeSafe(value); MarkDirty(); } }
     public Vector3 localScale { get => localScl; set { localScl = value; MarkDirty(); } }
     public Vector3 localEulerAngles { get => Quat.ToEuler(localRot); set => localRotation = Quat.Euler(value); }
 
     // ---- world values ----
 
     public Matrix4x4 localToWorldMatrix { get { UpdateWorld(); return worldMatrix; } }
-    public Matrix4x4 worldToLocalMatrix { get { Matrix4x4.Invert(localToWorldMatrix, out var inv); return inv; } }
+
+    public Matrix4x4 worldToLocalMatrix
+    {
+        get
+        {
+            if (Matrix4x4.Invert(localToWorldMatrix, out var inv)) return inv;
+            // A zero scale somewhere up the chain: undo the rotation and translation only.
+            return Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+        }
+    }
 
     public Vector3 position
     {
@@ -139,6 +165,7 @@ public sealed class Transform : Component
 
     public Vector3 eulerAngles { get => Quat.ToEuler(rotation); set => rotation = Quat.Euler(value); }
 
+    /// <summary>World scale, ignoring the shear a rotated, non-uniformly scaled parent adds.</summary>
     public Vector3 lossyScale
     {
         get
@@ -155,51 +182,18 @@ public sealed class Transform : Component
 
     public void SetPositionAndRotation(Vector3 pos, Quaternion rot) { rotation = rot; position = pos; }
 
-    // ---- operations ----
-
-    public void Translate(Vector3 delta, Space space = Space.Self)
-        => position += space == Space.Self ? Vector3.Transform(delta, rotation) : delta;
-
-    public void Rotate(Vector3 axis, float degrees, Space space = Space.Self)
+    public void SetLocalPositionAndRotation(Vector3 pos, Quaternion rot)
     {
-        Quaternion q = Quat.AngleAxis(degrees, axis);
-        if (space == Space.Self) localRotation = localRot * q;
-        else rotation = q * rotation;
+        localPos = pos;
+        localRot = Quat.NormalizeSafe(rot);
+        MarkDirty();
     }
-
-    public void Rotate(Vector3 eulerDegrees, Space space = Space.Self)
-    {
-        Quaternion q = Quat.Euler(eulerDegrees);
-        if (space == Space.Self) localRotation = localRot * q;
-        else rotation = q * rotation;
-    }
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion q = Quat.AngleAxis(degrees, axis);
-        position = point + Vector3.Transform(position - point, q);
-        rotation = q * rotation;
-    }
-
-    public void LookAt(Vector3 target) => LookAt(target, Vector3.UnitY);
-    public void LookAt(Vector3 target, Vector3 worldUp)
-    {
-        Vector3 dir = target - position;
-        if (dir.LengthSquared() < 1e-12f) return;
-        rotation = Quat.LookRotation(dir, worldUp);
-    }
-
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, localToWorldMatrix);
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocalMatrix);
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, localToWorldMatrix);
 
     // ---- caching ----
 
     private void MarkDirty()
     {
-        version++;
+        if (worldDirty) return;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
@@ -219,5 +213,6 @@ public sealed class Transform : Component
             worldRot = Quaternion.Normalize(parentTransform.rotation * localRot);
         }
         worldDirty = false;
+        worldVersion++;
     }
 }

@@ -20,22 +20,35 @@ public static class Quat
 
     public static Vector3 ToEuler(Quaternion q)
     {
-        q = Quaternion.Normalize(q);
-        float m12 = 2f * (q.Y * q.Z - q.W * q.X);
-        float x, y, z;
-        if (MathF.Abs(m12) < 0.99999f)
+        q = NormalizeSafe(q);
+        // Entries of the rotation matrix R = Ry * Rx * Rz (column-vector convention).
+        float r12 = 2f * (q.Y * q.Z - q.W * q.X);   // -sin x
+        float r10 = 2f * (q.X * q.Y + q.W * q.Z);   //  cos x sin z
+        float r11 = 1f - 2f * (q.X * q.X + q.Z * q.Z); // cos x cos z
+        float cosX = MathF.Sqrt(r10 * r10 + r11 * r11);
+        // atan2 keeps pitch accurate close to ±90°, where asin loses most of its digits.
+        float x = MathF.Atan2(-r12, cosX);
+        float y, z;
+        if (cosX > 1e-5f)
         {
-            x = MathF.Asin(-m12);
             y = MathF.Atan2(2f * (q.X * q.Z + q.W * q.Y), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            z = MathF.Atan2(2f * (q.X * q.Y + q.W * q.Z), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            z = MathF.Atan2(r10, r11);
         }
         else
         {
-            x = m12 < 0 ? MathF.PI / 2f : -MathF.PI / 2f;
+            // Straight up or down: yaw and roll turn about the same axis; put it all in yaw.
             y = MathF.Atan2(-2f * (q.X * q.Z - q.W * q.Y), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
             z = 0f;
         }
         return new Vector3(Wrap360(x * Mathf.Rad2Deg), Wrap360(y * Mathf.Rad2Deg), Wrap360(z * Mathf.Rad2Deg));
+    }
+
+    /// <summary>Unit quaternion; identity for a zero or non-finite one (instead of NaNs spreading).</summary>
+    public static Quaternion NormalizeSafe(Quaternion q)
+    {
+        float sq = q.LengthSquared();
+        if (!(sq > 1e-20f) || float.IsInfinity(sq)) return Quaternion.Identity;
+        return sq is > 0.9999998f and < 1.0000002f ? q : Quaternion.Normalize(q);
     }
 
     private static float Wrap360(float a)
@@ -75,18 +88,21 @@ public static class Quat
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
 
+    /// <summary>Shortest rotation that turns direction <paramref name="from"/> onto <paramref name="to"/>.</summary>
     public static Quaternion FromToRotation(Vector3 from, Vector3 to)
     {
+        if (from.LengthSquared() < 1e-12f || to.LengthSquared() < 1e-12f) return Quaternion.Identity;
         Vector3 a = Vector3.Normalize(from), b = Vector3.Normalize(to);
-        float d = Math.Clamp(Vector3.Dot(a, b), -1f, 1f);
-        if (d > 0.999999f) return Quaternion.Identity;
+        float d = Vector3.Dot(a, b);
         if (d < -0.999999f)
         {
             Vector3 axis = Vector3.Cross(Vector3.UnitX, a);
             if (axis.LengthSquared() < 1e-6f) axis = Vector3.Cross(Vector3.UnitY, a);
             return Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.PI);
         }
-        return Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(a, b)), MathF.Acos(d));
+        // Half-way construction: stays accurate for small angles, where acos does not.
+        Vector3 c = Vector3.Cross(a, b);
+        return Quaternion.Normalize(new Quaternion(c.X, c.Y, c.Z, 1f + d));
     }
 
     /// <summary>Angle in degrees between two rotations.</summary>

@@ -6,44 +6,75 @@ namespace Highline.Engine;
 /// <summary>Delayed and repeating calls, built on sequences so they share their lifetime rules.</summary>
 internal static class Invocation
 {
+    /// <summary>
+    /// Calls the action when game time reaches its due time. A repeating call keeps its own
+    /// schedule (due += rate) so frame rounding does not drift it, and reuses one wait object.
+    /// </summary>
     internal sealed class Routine : IEnumerator
     {
         private readonly Action action;
         private readonly float delay;
-        private readonly float rate; // < 0: once
-        private int stage;
-        public Routine(Action action, float delay, float rate, string name) { this.action = action; this.delay = delay; this.rate = rate; Name = name; }
+        private readonly float rate; // < 0: once; 0: every frame
+        private readonly Clock clock;
+        private readonly DueTime due = new();
+        private bool begun;
+
+        public Routine(Action action, string name, float delay, float rate, Clock clock)
+        {
+            this.action = action;
+            this.delay = MathF.Max(0f, delay);
+            this.rate = rate;
+            this.clock = clock;
+            Name = name;
+        }
+
         public string Name { get; }
         public object? Current { get; private set; }
+
         public bool MoveNext()
         {
-            if (stage == 0)
+            if (!begun)
             {
-                stage = 1;
-                Current = delay > 0f ? new WaitForSeconds(delay) : null;
+                begun = true;
+                due.at = clock.gameTime + delay;
+                Current = delay > 0f ? due : null;
                 return true;
             }
             action();
             if (rate < 0f) return false;
-            Current = rate > 0f ? new WaitForSeconds(rate) : null;
+            if (rate > 0f)
+            {
+                // Behind by more than one period (a long frame): don't fire a burst to catch up.
+                due.at = Math.Max(due.at + rate, clock.gameTime);
+                Current = due;
+            }
+            else Current = null;
             return true;
         }
-        public void Reset() => stage = 0;
+
+        public void Reset() => begun = false;
     }
 
-    public static IEnumerator Delayed(Action action, float delay, Behaviour owner) => new Routine(action, delay, -1f, NameOf(action));
-    public static IEnumerator Repeating(Action action, float delay, float rate, Behaviour owner) => new Routine(action, delay, MathF.Max(0f, rate), NameOf(action));
-
-    private static string NameOf(Action action) => action.Method.Name;
-
-    public static Action Resolve(Behaviour owner, string methodName)
+    private sealed class DueTime : WaitInstruction
     {
-        MethodInfo? m = owner.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (m is null)
+        public double at;
+        internal override void Begin(Clock clock) { }
+        internal override bool IsOver(Clock clock) => clock.gameTime >= at - Clock.Slack(at);
+    }
+
+    public static string NameOf(Action action) => action.Method.Name;
+
+    /// <summary>The method of that name on the behaviour's type or any base type, or null (logged).</summary>
+    public static Action? Resolve(Behaviour owner, string methodName)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? t = owner.GetType(); t is not null && t != typeof(Behaviour); t = t.BaseType)
         {
-            Log.Error($"Invoke: '{owner.GetType().Name}' has no parameterless method '{methodName}'.");
-            return static () => { };
+            MethodInfo? m = t.GetMethod(methodName, flags, null, Type.EmptyTypes, null);
+            if (m is not null && m.ReturnType == typeof(void))
+                return (Action)Delegate.CreateDelegate(typeof(Action), owner, m);
         }
-        return (Action)Delegate.CreateDelegate(typeof(Action), owner, m);
+        Log.Error($"Invoke: '{owner.GetType().Name}' has no parameterless method '{methodName}'.");
+        return null;
     }
 }

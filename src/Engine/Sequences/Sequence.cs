@@ -8,7 +8,10 @@ public sealed class Sequence
     private static int nextGeneration;
     private readonly Stack<IEnumerator> stack = new();
     private WaitInstruction? wait;
-    private bool waitFrame;
+    private SequenceHandle awaited;
+    private bool waitingFrame;
+    private int yieldFrame;
+    private Sequence? waiter; // the sequence that yielded this one's handle; resumed when this one ends
 
     internal Sequence(Behaviour owner, IEnumerator routine)
     {
@@ -30,19 +33,42 @@ public sealed class Sequence
         if (IsDone) return;
         IsDone = true;
         stack.Clear();
+        wait = null;
         Owner.ForgetSequence(this);
     }
 
-    /// <summary>Advances the sequence if its wait is over. Returns false once it has finished.</summary>
-    internal bool Tick(Clock clock, bool firstRun)
+    /// <summary>Sequence phase: resumes the sequence if what it waits on is over. False once it has finished.</summary>
+    internal bool Tick(Clock clock)
     {
         if (IsDone) return false;
-        if (!firstRun)
+        if (waitingFrame)
         {
-            if (waitFrame) waitFrame = false;
-            else if (wait is not null && !wait.IsOver(clock)) return true;
+            // `yield return null` resumes in the first sequence phase of a later frame, whichever
+            // phase of its frame it was issued in.
+            if (clock.frameCount <= yieldFrame) return true;
         }
+        else if (wait is not null)
+        {
+            bool over;
+            try { over = wait.IsOver(clock); }
+            catch (Exception e)
+            {
+                Log.Error($"Wait condition of a sequence on '{Owner.name}' ({Owner.GetType().Name}) failed: {e}");
+                Stop();
+                return false;
+            }
+            if (!over) return true;
+        }
+        else if (awaited.IsRunning) return true;
+        return Advance(clock);
+    }
+
+    /// <summary>Runs the routine up to its next wait. False once it has finished.</summary>
+    internal bool Advance(Clock clock)
+    {
+        waitingFrame = false;
         wait = null;
+        awaited = default;
         while (stack.Count > 0)
         {
             IEnumerator top = stack.Peek();
@@ -58,13 +84,36 @@ public sealed class Sequence
             if (!more) { stack.Pop(); continue; }
             switch (top.Current)
             {
-                case null: waitFrame = true; return true;
-                case WaitInstruction w: wait = w; w.Begin(clock); return true;
-                case IEnumerator nested: stack.Push(nested); continue;
-                default: waitFrame = true; return true;
+                case WaitInstruction w:
+                    wait = w;
+                    w.Begin(clock);
+                    return true;
+                case IEnumerator nested:
+                    stack.Push(nested);
+                    continue;
+                case SequenceHandle h when h.IsRunning:
+                    awaited = h;
+                    h.Target!.waiter = this;
+                    return true;
+                case SequenceHandle:
+                    continue; // already over: go straight on
+                default: // null, or anything else: one frame
+                    waitingFrame = true;
+                    yieldFrame = clock.frameCount;
+                    return true;
             }
         }
         Stop();
+        ResumeWaiter(clock);
         return false;
+    }
+
+    /// <summary>A sequence that awaited this one goes on in the same frame, as a nested one would.</summary>
+    private void ResumeWaiter(Clock clock)
+    {
+        Sequence? w = waiter;
+        waiter = null;
+        if (w is null || w.IsDone || w.awaited.Target != this) return;
+        w.Advance(clock);
     }
 }

@@ -13,6 +13,7 @@ public readonly struct SequenceHandle : IEquatable<SequenceHandle>
     }
 
     public bool IsValid => sequence is not null;
+    internal Sequence? Target => sequence;
     public bool IsRunning => sequence is not null && sequence.Generation == generation && !sequence.IsDone;
 
     public void Stop()

@@ -9,17 +9,19 @@ public sealed class SequenceRunner
 
     internal SequenceRunner(Clock clock) { this.clock = clock; }
 
+    /// <summary>Sequences still running (stopped ones leave at the next sequence phase).</summary>
     public int Count => running.Count + started.Count;
 
     internal void Start(Sequence seq)
     {
         // Runs synchronously to its first wait, like a plain call would.
-        if (seq.Tick(clock, firstRun: true)) started.Add(seq);
+        if (seq.Advance(clock)) started.Add(seq);
     }
 
     internal void Tick()
     {
-        // Sequences started during this phase wait for the next frame before resuming.
+        // Sequences started while this phase runs wait in `started` and join at the next frame's phase;
+        // what they wait on (a frame, a time) is measured from when they yielded, not from when they join.
         if (started.Count > 0)
         {
             running.AddRange(started);
@@ -29,7 +31,7 @@ public sealed class SequenceRunner
         for (int i = 0; i < running.Count; i++)
         {
             Sequence s = running[i];
-            if (!s.IsDone) s.Tick(clock, firstRun: false);
+            if (!s.IsDone) s.Tick(clock);
             if (!s.IsDone) running[write++] = s;
         }
         running.RemoveRange(write, running.Count - write);

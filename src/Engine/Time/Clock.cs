@@ -11,6 +11,13 @@ public sealed class Clock
     public const double StepSeconds = 1.0 / StepsPerSecond;
     internal const double Epsilon = 1e-9;
 
+    /// <summary>
+    /// How early a wait of <paramref name="seconds"/> may count as over. Game code passes float
+    /// seconds (0.1f is a hair above 0.1), while frames add up exact 1/60 steps in double; without
+    /// this slack a 0.1 s wait would take seven frames instead of six.
+    /// </summary>
+    internal static double Slack(double seconds) => 1e-6 + Math.Abs(seconds) * 1.2e-7;
+
     private float scale = 1f;
 
     /// <summary>Game-time length of the current frame (step × time scale).</summary>
@@ -27,7 +34,7 @@ public sealed class Clock
         get => scale;
         set
         {
-            if (float.IsNaN(value) || value < 0f)
+            if (!float.IsFinite(value) || value < 0f)
             {
                 Log.Warning($"Time scale {value} refused; keeping {scale}.");
                 return;
