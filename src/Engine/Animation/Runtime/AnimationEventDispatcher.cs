@@ -1,0 +1,118 @@
+using System.Reflection;
+
+namespace Highline.Engine;
+
+/// <summary>
+/// Calls an animation event's method on the behaviours of the animator's object. Methods are
+/// looked up once per name and kept as delegates; the lookup is redone when components are
+/// added or removed. Engine components are never targets.
+/// </summary>
+internal sealed class AnimationEventDispatcher
+{
+    private readonly struct Receiver
+    {
+        public readonly Behaviour owner;
+        public readonly Action? none;
+        public readonly Action<string>? text;
+        public readonly Action<float>? number;
+        public readonly Action<int>? integer;
+        public readonly Action<AnimationEvent>? whole;
+
+        public Receiver(Behaviour owner, Delegate d)
+        {
+            this.owner = owner;
+            none = d as Action;
+            text = d as Action<string>;
+            number = d as Action<float>;
+            integer = d as Action<int>;
+            whole = d as Action<AnimationEvent>;
+        }
+
+        public void Invoke(AnimationEvent e)
+        {
+            if (none is not null) none();
+            else if (text is not null) text(e.stringParameter);
+            else if (number is not null) number(e.floatParameter);
+            else if (integer is not null) integer(e.intParameter);
+            else whole?.Invoke(e);
+        }
+    }
+
+    private static readonly Assembly engineAssembly = typeof(Animator).Assembly;
+    private readonly GameObject target;
+    private readonly Dictionary<string, Receiver[]> receivers = new(StringComparer.Ordinal);
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    private int componentCount = -1;
+
+    public AnimationEventDispatcher(GameObject target) => this.target = target;
+
+    public void Fire(AnimationEvent e, AnimationClip clip)
+    {
+        string fn = e.functionName ?? "";
+        if (target.components.Count != componentCount)
+        {
+            receivers.Clear();
+            componentCount = target.components.Count;
+        }
+        if (!receivers.TryGetValue(fn, out var list))
+        {
+            list = Resolve(fn);
+            receivers[fn] = list;
+        }
+        if (list.Length == 0)
+        {
+            if (reported.Add(fn)) Log.Warning($"Animation event '{fn}' of clip '{clip.name}' has no receiver on '{target.name}'.");
+            return;
+        }
+        for (int i = 0; i < list.Length; i++)
+            if (!list[i].owner.IsDestroyed) list[i].Invoke(e);
+    }
+
+    private Receiver[] Resolve(string fn)
+    {
+        var found = new List<Receiver>();
+        foreach (var c in target.components)
+        {
+            if (c is not Behaviour b || c.IsDestroyed || c.GetType().Assembly == engineAssembly) continue;
+            var d = Bind(b, fn);
+            if (d is not null) found.Add(new Receiver(b, d));
+        }
+        return found.ToArray();
+    }
+
+    private Delegate? Bind(Behaviour owner, string fn)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        // Walk up to the engine's base classes so private methods of game base classes count too.
+        for (Type? t = owner.GetType(); t is not null && t.Assembly != engineAssembly; t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(flags))
+            {
+                if (m.Name != fn || m.IsGenericMethodDefinition) continue;
+                Type? delegateType = DelegateTypeFor(m);
+                if (delegateType is null)
+                {
+                    if (reported.Add(fn))
+                        Log.Warning($"Animation event '{fn}': {t.Name}.{fn} must return void and take nothing, a string, a float, an int or the event.");
+                    continue;
+                }
+                return Delegate.CreateDelegate(delegateType, owner, m);
+            }
+        }
+        return null;
+    }
+
+    private static Type? DelegateTypeFor(MethodInfo m)
+    {
+        if (m.ReturnType != typeof(void)) return null;
+        var ps = m.GetParameters();
+        if (ps.Length == 0) return typeof(Action);
+        if (ps.Length != 1 || ps[0].ParameterType.IsByRef) return null;
+        Type p = ps[0].ParameterType;
+        if (p == typeof(string)) return typeof(Action<string>);
+        if (p == typeof(float)) return typeof(Action<float>);
+        if (p == typeof(int)) return typeof(Action<int>);
+        if (p == typeof(AnimationEvent)) return typeof(Action<AnimationEvent>);
+        return null;
+    }
+}
