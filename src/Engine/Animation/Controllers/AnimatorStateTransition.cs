@@ -94,9 +94,9 @@ public sealed class AnimatorStateTransition
             Log.Error($"Controller '{controller.name}': transition {this} leads to a state of another controller; it never fires.");
             usable = false;
         }
-        if (conditionList.Count == 0 && !hasExitTime)
+        if (conditionList.Count == 0 && (!hasExitTime || sourceState is null))
         {
-            Log.Warning($"Controller '{controller.name}': transition {this} has neither conditions nor an exit time; it never fires.");
+            Log.Warning($"Controller '{controller.name}': transition {this} has no condition{(sourceState is null ? "" : " and no exit time")}; it never fires.");
         }
     }
 

@@ -138,7 +138,8 @@ public sealed partial class Animator
     {
         if (!t.usable) return false;
         int n = t.conditionCount;
-        if (n == 0 && !t.hasExitTime) return false;
+        // Without a condition only a state's own exit time can open it; any-state transitions have none.
+        if (n == 0 && (!t.hasExitTime || source is null)) return false;
         if (t.hasExitTime && source is not null && !source.ReachedExit(t.exitTime)) return false;
         for (int c = 0; c < n; c++)
         {

@@ -27,6 +27,7 @@ public sealed partial class Animator
     public void CrossFadeInFixedTime(int stateNameHash, float duration, int layer = -1, float normalizedTime = 0f)
         => CrossFade(stateNameHash, duration, layer, normalizedTime, null);
 
+    /// <summary>The state playing; while a transition runs, the state being left (see <see cref="GetNextAnimatorStateInfo"/>).</summary>
     public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layerIndex) => StateInfo(layerIndex, current);
 
     /// <summary>Short form of <see cref="GetCurrentAnimatorStateInfo"/>.</summary>

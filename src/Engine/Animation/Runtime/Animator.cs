@@ -5,8 +5,10 @@ namespace Highline.Engine;
 /// in the animation phase (after timed sequences, before LateUpdate), on game time or real time
 /// (<see cref="updateMode"/>), scaled by <see cref="speed"/>. Each tick: playback advances,
 /// animation events crossed are called, at most one transition is taken, then the pose (blended
-/// while a transition runs) is written to the bones. Disabling the animator freezes it where it
-/// is; nothing is reset until <see cref="Rebind"/>.
+/// while a transition runs) is written to the bones. Bones are the transforms named by the clips,
+/// looked up under this object the first time a clip needs them and again on <see cref="Rebind"/>;
+/// only the rotations and positions some clip writes are touched. Disabling the animator freezes
+/// it where it is; nothing is reset until <see cref="Rebind"/>.
 /// </summary>
 public sealed partial class Animator : Behaviour, IEngineTickable
 {
