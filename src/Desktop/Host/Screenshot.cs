@@ -19,7 +19,7 @@ public static class Screenshot
         // Raylib's own screenshot call drops the folder part of the path; reading the back
         // buffer after flushing the pending batch keeps both the path and the 2D layer.
         Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
+        Raylib_cs.Image image = Raylib.LoadImageFromScreen();
         bool ok = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
         if (ok) Log.Info($"Screenshot saved to {full}.");

@@ -29,7 +29,6 @@ public static class WindowHost
             return new Outcome(1, null);
         }
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
-        Raylib.SetTargetFPS(60);
         // Escape belongs to the game (it stands for the phone's back button).
         Raylib.SetExitKey(KeyboardKey.Null);
 
@@ -61,10 +60,17 @@ public static class WindowHost
         long previous = Stopwatch.GetTimestamp();
         bool firstFrame = true;
         int exitCode = 0;
+        int drawRate = -1;
 
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            // The game's frame-rate target paces drawing only; the simulation stays at 60 steps a second.
+            if (runtime.App.targetFrameRate != drawRate)
+            {
+                drawRate = runtime.App.targetFrameRate;
+                Raylib.SetTargetFPS(drawRate > 0 ? drawRate : 60);
+            }
             Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             long now = Stopwatch.GetTimestamp();
