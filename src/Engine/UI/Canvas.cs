@@ -1,0 +1,26 @@
+namespace Highline.Engine;
+
+/// <summary>
+/// The root of a UI tree. Every canvas covers the whole 1080×1920 reference screen; canvases
+/// with a higher <see cref="sortingOrder"/> draw on top and take pointer events first. A canvas
+/// below another canvas is just part of the outer one.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public const float referenceWidth = 1080f;
+    public const float referenceHeight = 1920f;
+    public static readonly UiRect referenceRect = new(0f, 0f, referenceWidth, referenceHeight);
+
+    public int sortingOrder;
+
+    internal int registrationIndex;
+
+    internal override void OnAttached()
+    {
+        RectTransform.Ensure(gameObject);
+        base.OnAttached();
+    }
+
+    protected override void OnEnable() => Runtime.Current.Ui.Register(this);
+    protected override void OnDisable() => Runtime.Current.Ui.Unregister(this);
+}
