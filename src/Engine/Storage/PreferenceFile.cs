@@ -50,6 +50,11 @@ internal static class PreferenceFile
         {
             return Damaged(path, $"it is not valid JSON ({e.Message})");
         }
+        catch (InvalidOperationException)
+        {
+            // Raised when a key or string holds bytes that are not UTF-8.
+            return Damaged(path, "it holds text that is not valid UTF-8");
+        }
 
         foreach (var pair in found) into[pair.Key] = pair.Value;
         if (skipped == 0) return true;

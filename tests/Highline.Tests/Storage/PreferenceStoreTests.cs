@@ -84,6 +84,8 @@ public class PreferenceStoreTests
     [Theory]
     [InlineData(new byte[] { 0xFF, 0xFE, 0x00, 0x13, 0x37 }, "damaged")]
     [InlineData(new byte[0], "damaged")]
+    // {"strings":{"<byte 0x8B>":"x"}}: well-formed JSON around a key that is not UTF-8
+    [InlineData(new byte[] { 0x7B, 0x22, 0x73, 0x74, 0x72, 0x69, 0x6E, 0x67, 0x73, 0x22, 0x3A, 0x7B, 0x22, 0x8B, 0x22, 0x3A, 0x22, 0x78, 0x22, 0x7D, 0x7D }, "not valid UTF-8")]
     [InlineData("{\"ints\":{\"coins\":12", "damaged")]
     [InlineData("[1,2,3]", "damaged")]
     [InlineData("{\"ints\":5}", "damaged")]
