@@ -101,7 +101,8 @@ public sealed class SceneManager
                 if (mode == LoadSceneMode.Additive) ActiveScene = previous;
                 runtime.EndConstruction();
             }
-            sceneLoaded?.Invoke(scene, mode);
+            try { sceneLoaded?.Invoke(scene, mode); }
+            catch (Exception e) { Log.Error($"A sceneLoaded handler failed for '{def.name}': {e}"); }
         }
     }
 

@@ -176,9 +176,24 @@ public sealed partial class Transform : Component
         }
     }
 
-    public Vector3 forward { get => Vector3.Transform(Vector3.UnitZ, rotation); set => rotation = Quat.LookRotation(value, Vector3.UnitY); }
-    public Vector3 up { get => Vector3.Transform(Vector3.UnitY, rotation); set => rotation = Quat.FromToRotation(Vector3.UnitY, value); }
-    public Vector3 right { get => Vector3.Transform(Vector3.UnitX, rotation); set => rotation = Quat.FromToRotation(Vector3.UnitX, value); }
+    // Setting an axis to a zero vector leaves the rotation as it was.
+    public Vector3 forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, rotation);
+        set { if (value.LengthSquared() > 1e-12f) rotation = Quat.LookRotation(value, Vector3.UnitY); }
+    }
+
+    public Vector3 up
+    {
+        get => Vector3.Transform(Vector3.UnitY, rotation);
+        set { if (value.LengthSquared() > 1e-12f) rotation = Quat.FromToRotation(Vector3.UnitY, value); }
+    }
+
+    public Vector3 right
+    {
+        get => Vector3.Transform(Vector3.UnitX, rotation);
+        set { if (value.LengthSquared() > 1e-12f) rotation = Quat.FromToRotation(Vector3.UnitX, value); }
+    }
 
     public void SetPositionAndRotation(Vector3 pos, Quaternion rot) { rotation = rot; position = pos; }
 
