@@ -1,0 +1,213 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Highline.Engine;
+
+// Transforms to solver and back. Game code moves transforms directly; this is where the solver
+// learns about it, and where dynamic bodies hand their motion back.
+public sealed partial class PhysicsWorld
+{
+    private const int WatchFrames = 120;
+
+    // Colliders whose transforms moved lately: the only ones a query checks before it runs.
+    private readonly List<Collider> watchedColliders = new();
+
+    /// <summary>Brings every collider and body up to date with its transform, so the next query sees it.</summary>
+    public void SyncTransforms()
+    {
+        if (jworld is null) return;
+        for (int i = 0; i < bodies.Count; i++) SyncBody(bodies[i], 0f, 0f, solving: false);
+        for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
+    }
+
+    /// <summary>The cheap check run before every query.</summary>
+    internal void EnsureSynced()
+    {
+        if (jworld is null) return;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            int v = rb.transform.version;
+            if (v != (rb.isKinematic ? rb.syncedVersion : rb.writtenVersion)) SyncBody(rb, 0f, 0f, solving: false);
+        }
+        for (int i = 0; i < watchedColliders.Count; i++)
+        {
+            var c = watchedColliders[i];
+            if (c.geometryDirty || c.transform.version != c.syncedVersion) SyncCollider(c);
+        }
+    }
+
+    private void SyncAll(float dt, float h, bool solving)
+    {
+        for (int i = 0; i < bodies.Count; i++) SyncBody(bodies[i], dt, h, solving);
+        for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
+        BuildPendingJoints();
+    }
+
+    private static void SyncBody(Rigidbody rb, float dt, float h, bool solving)
+    {
+        RigidBody b = rb.body!;
+        Transform t = rb.transform;
+        if (rb.massDirty) ApplyMass(rb);
+        int v = t.version;
+        if (rb.isKinematic)
+        {
+            if (v != rb.syncedVersion)
+            {
+                rb.syncedVersion = v;
+                Vector3 p = t.position;
+                Quaternion q = t.rotation;
+                if (solving)
+                {
+                    // Travel there during the step, so whatever is in the way gets pushed.
+                    b.Velocity = (p - (Vector3)b.Position) / dt;
+                    b.AngularVelocity = TurnRate(b.Orientation, q, dt);
+                    rb.kinematicMoving = true;
+                }
+                else
+                {
+                    b.Position = p;
+                    b.Orientation = q;
+                    StopKinematic(rb);
+                }
+            }
+            else if (solving) StopKinematic(rb);
+            return;
+        }
+        if (v != rb.writtenVersion)
+        {
+            b.Position = t.position;
+            b.Orientation = t.rotation;
+            rb.writtenVersion = v;
+            b.SetActivationState(true);
+        }
+        if (solving)
+        {
+            rb.ApplyPendingForces(dt);
+            b.Damping = (Mathf.Clamp01(rb.drag * h), Mathf.Clamp01(rb.angularDrag * h));
+        }
+    }
+
+    private static void StopKinematic(Rigidbody rb)
+    {
+        if (!rb.kinematicMoving) return;
+        rb.body!.Velocity = JVector.Zero;
+        rb.body.AngularVelocity = JVector.Zero;
+        rb.kinematicMoving = false;
+    }
+
+    /// <summary>World angular velocity that turns <paramref name="from"/> into <paramref name="to"/> in <paramref name="dt"/>.</summary>
+    private static Vector3 TurnRate(Quaternion from, Quaternion to, float dt)
+    {
+        Quaternion d = to * Quaternion.Conjugate(from);
+        if (d.W < 0f) d = Quaternion.Negate(d);
+        var axis = new Vector3(d.X, d.Y, d.Z);
+        float sinHalf = axis.Length();
+        if (sinHalf < 1e-7f) return Vector3.Zero;
+        float angle = 2f * MathF.Atan2(sinHalf, d.W);
+        return axis * (angle / (sinHalf * dt));
+    }
+
+    private void SyncCollider(Collider c)
+    {
+        Transform t = c.transform;
+        int v = t.version;
+        if (v == c.syncedVersion && !c.geometryDirty) return;
+        c.syncedVersion = v;
+        Watch(c);
+        Rigidbody? carrier = c.attached;
+        if (c.geometryDirty || t.lossyScale != c.syncedScale) ApplyGeometry(c);
+        else if (carrier is not null && carrier.transform != t)
+        {
+            RelativePose(c, carrier.transform, out JVector offset, out Quaternion turn);
+            if (offset != c.syncedOffset || turn != c.syncedTurn) ApplyGeometry(c);
+        }
+        if (c.ownBody is RigidBody b)
+        {
+            JVector p = t.position;
+            JQuaternion q = t.rotation;
+            if (b.Position != p) b.Position = p;
+            if (b.Orientation != q) b.Orientation = q;
+        }
+    }
+
+    /// <summary>Sizes the collider's primitive and places it in the frame of the body that carries it.</summary>
+    private static void ApplyGeometry(Collider c)
+    {
+        ColliderShape shape = c.shape!;
+        Transform t = c.transform;
+        Vector3 scale = t.lossyScale;
+        c.FitPrimitive(shape.OriginalShape, Vector3.Abs(scale));
+        JVector offset;
+        Quaternion turn;
+        Rigidbody? carrier = c.attached;
+        if (carrier is null || carrier.transform == t)
+        {
+            offset = c.center * scale;
+            turn = Quaternion.Identity;
+        }
+        else RelativePose(c, carrier.transform, out offset, out turn);
+        shape.Transformation = JMatrix.CreateFromQuaternion(turn * c.PrimitiveTurn);
+        shape.Translation = offset;
+        c.syncedScale = scale;
+        c.syncedOffset = offset;
+        c.syncedTurn = turn;
+        c.geometryDirty = false;
+        c.stepReshaped = true;
+        if (carrier is not null && !carrier.isKinematic) carrier.massDirty = true;
+    }
+
+    /// <summary>Where a child collider's centre sits, and how it is turned, in its carrier's frame.</summary>
+    private static void RelativePose(Collider c, Transform carrier, out JVector offset, out Quaternion turn)
+    {
+        Transform t = c.transform;
+        Quaternion inv = Quaternion.Conjugate(carrier.rotation);
+        offset = Vector3.Transform(t.TransformPoint(c.center) - carrier.position, inv);
+        turn = Quaternion.Normalize(inv * t.rotation);
+    }
+
+    private void WriteBack()
+    {
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (rb.isKinematic) continue;
+            RigidBody b = rb.body!;
+            Transform t = rb.transform;
+            // A parent's write moves its children's transforms too: put those back where their bodies are.
+            if (b.IsActive || t.version != rb.writtenVersion) t.SetPositionAndRotation(b.Position, b.Orientation);
+        }
+        for (int i = 0; i < bodies.Count; i++)
+            if (!bodies[i].isKinematic) bodies[i].writtenVersion = bodies[i].transform.version;
+    }
+
+    private void Watch(Collider c)
+    {
+        c.lastMoveFrame = runtime.Clock.frameCount;
+        if (c.watched) return;
+        c.watched = true;
+        watchedColliders.Add(c);
+    }
+
+    private void Unwatch(Collider c)
+    {
+        if (!c.watched) return;
+        c.watched = false;
+        watchedColliders.Remove(c);
+    }
+
+    private void PruneWatched()
+    {
+        int now = runtime.Clock.frameCount;
+        for (int i = watchedColliders.Count - 1; i >= 0; i--)
+        {
+            var c = watchedColliders[i];
+            if (now - c.lastMoveFrame <= WatchFrames) continue;
+            c.watched = false;
+            int last = watchedColliders.Count - 1;
+            watchedColliders[i] = watchedColliders[last];
+            watchedColliders.RemoveAt(last);
+        }
+    }
+}

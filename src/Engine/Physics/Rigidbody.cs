@@ -1,0 +1,144 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Highline.Engine;
+
+/// <summary>
+/// Puts its object under the physics solver. A dynamic body (the default) falls, is pushed and
+/// writes its pose back to the transform every step; moving its transform from code teleports it.
+/// A kinematic body follows its transform and pushes dynamic bodies out of its way. Colliders on
+/// its object, and on children that have no rigid body of their own, move with it.
+/// </summary>
+public sealed partial class Rigidbody : Behaviour
+{
+    private static int lastId;
+
+    internal readonly int id = ++lastId;
+    internal PhysicsWorld? world;
+    internal RigidBody? body;
+    internal int depth;
+    internal int syncedVersion;   // kinematic: transform version the body was last moved to
+    internal int writtenVersion;  // dynamic: transform version right after the last write-back
+    internal bool massDirty = true;
+    internal bool leaving;
+    internal bool kinematicMoving;
+
+    private float massValue = 1f;
+    private float linearDrag;
+    private float angularDragValue = 0.05f;
+    private bool gravity = true;
+    private bool kinematic;
+    private bool collide = true;
+    private int group;
+    private RigidbodyConstraints frozen;
+    private Vector3 storedVelocity, storedAngularVelocity;
+
+    public float mass
+    {
+        get => massValue;
+        set
+        {
+            if (!float.IsFinite(value) || value <= 0f)
+            {
+                Log.Warning($"Rigidbody on '{name}': mass {value} refused; keeping {massValue}.");
+                return;
+            }
+            massValue = value;
+            massDirty = true;
+        }
+    }
+
+    /// <summary>Linear drag: each second the velocity loses about this fraction of itself.</summary>
+    public float drag { get => linearDrag; set => linearDrag = MathF.Max(0f, float.IsFinite(value) ? value : 0f); }
+    public float angularDrag { get => angularDragValue; set => angularDragValue = MathF.Max(0f, float.IsFinite(value) ? value : 0f); }
+
+    public bool useGravity
+    {
+        get => gravity;
+        set { gravity = value; if (body is not null) body.AffectedByGravity = value; }
+    }
+
+    public bool isKinematic
+    {
+        get => kinematic;
+        set
+        {
+            if (kinematic == value) return;
+            kinematic = value;
+            world?.OnKinematicChanged(this);
+        }
+    }
+
+    /// <summary>When false, this body's colliders neither touch nor trigger anything (queries still see them).</summary>
+    public bool detectCollisions
+    {
+        get => collide;
+        set { collide = value; world?.OnFilterChanged(this); }
+    }
+
+    /// <summary>Bodies sharing a non-zero group never touch or trigger each other (a ragdoll's bones).</summary>
+    public int collisionGroup
+    {
+        get => group;
+        set { group = value; world?.OnFilterChanged(this); }
+    }
+
+    public RigidbodyConstraints constraints
+    {
+        get => frozen;
+        set { frozen = value; if (body is not null) body.AllowedMotion = PhysicsWorld.ToMotionAxes(value); }
+    }
+
+    public Vector3 velocity
+    {
+        get => body is not null ? body.Velocity : storedVelocity;
+        set
+        {
+            storedVelocity = value;
+            if (body is not null && !kinematic) { body.Velocity = value; body.SetActivationState(true); }
+        }
+    }
+
+    /// <summary>Radians per second, world axes.</summary>
+    public Vector3 angularVelocity
+    {
+        get => body is not null ? body.AngularVelocity : storedAngularVelocity;
+        set
+        {
+            storedAngularVelocity = value;
+            if (body is not null && !kinematic) { body.AngularVelocity = value; body.SetActivationState(true); }
+        }
+    }
+
+    /// <summary>The solver's position of the body (the transform's, until it is registered).</summary>
+    public Vector3 position => body is not null ? body.Position : transform.position;
+    public Quaternion rotation => body is not null ? (Quaternion)body.Orientation : transform.rotation;
+
+    /// <summary>Moves the body. A kinematic body travels there during the next step, pushing what it meets.</summary>
+    public void MovePosition(Vector3 target) => transform.position = target;
+    public void MoveRotation(Quaternion target) => transform.rotation = target;
+
+    public void Sleep() => body?.SetActivationState(false);
+    public void WakeUp() => body?.SetActivationState(true);
+    public bool IsSleeping() => body is not null && !body.IsActive;
+
+    protected override void OnEnable() => Runtime.Current.Physics.AddRigidbody(this);
+    protected override void OnDisable() => world?.RemoveRigidbody(this);
+
+    internal void RestoreStoredMotion()
+    {
+        if (body is null || kinematic) return;
+        body.Velocity = storedVelocity;
+        body.AngularVelocity = storedAngularVelocity;
+    }
+
+    internal void RememberMotion()
+    {
+        if (body is null) return;
+        storedVelocity = body.Velocity;
+        storedAngularVelocity = body.AngularVelocity;
+    }
+
+    internal JVector Center => body is not null ? body.Position : (JVector)transform.position;
+}
