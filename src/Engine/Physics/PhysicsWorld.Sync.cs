@@ -121,7 +121,8 @@ public sealed partial class PhysicsWorld
         else if (carrier is not null && carrier.transform != t)
         {
             RelativePose(c, carrier.transform, out JVector offset, out Quaternion turn);
-            if (offset != c.syncedOffset || turn != c.syncedTurn) ApplyGeometry(c);
+            // Recomputed from world matrices, the offset carries float noise while the carrier turns.
+            if ((offset - c.syncedOffset).LengthSquared() > 1e-10f || MathF.Abs(Quaternion.Dot(turn, c.syncedTurn)) < 1f - 1e-7f) ApplyGeometry(c);
         }
         if (c.ownBody is RigidBody b)
         {

@@ -94,7 +94,8 @@ public sealed class RigidbodyTests : PhysicsFixture
         var kin = Body(pusher, kinematic: true);
         Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
         var crate = Body(Box("Crate", new Vector3(0f, 0.5f, 0f), Vector3.One));
-        rt.Run(10);
+        rt.Run(150);
+        Assert.True(kin.IsSleeping() && crate.IsSleeping(), "both at rest long enough to sleep");
         for (int i = 0; i < 60; i++)
         {
             pusher.transform.position += new Vector3(0.05f, 0f, 0f);
