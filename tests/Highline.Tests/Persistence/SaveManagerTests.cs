@@ -78,12 +78,17 @@ public class SaveManagerTests : SaveFixture
         Assert.Equal(expected, Prefs.GetInt("IndexHeroMobControl"));
     }
 
-    [Fact]
-    public void A_save_flushes_the_preferences()
+    [Theory]
+    [InlineData("save")]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void Preferences_reach_the_disk_at_a_save_a_pause_and_the_quit(string moment)
     {
         StartManager();
         Prefs.SetInt("HeartSlap", 3);
-        SC_SaveManager.Save();
+        if (moment == "save") SC_SaveManager.Save();
+        else if (moment == "pause") rt.RaiseApplicationPause(true);
+        else rt.RaiseApplicationQuit();
 
         Assert.Equal(3, new PreferenceStore(Path.Combine(dataDir, "prefs.json")).GetInt("HeartSlap"));
     }

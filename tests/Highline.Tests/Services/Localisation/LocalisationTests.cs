@@ -93,4 +93,23 @@ public class LocalisationTests : IDisposable
         m.textAsset_Localization = Table;
         Assert.Equal("Bonjour", SC_LanguageManager.GetText(1));
     }
+
+    [Theory]
+    [InlineData(true, "Bye\nnow")]
+    [InlineData(false, "Bye_now")]
+    public void A_client_fills_its_label_once_with_underscores_as_line_breaks_when_asked(bool replace, string expected)
+    {
+        Manager(Table, "English");
+        var go = new GameObject("Label");
+        var text = go.AddComponent<Text>();
+        var client = go.AddComponent<SC_LanguageClient>();
+        client._id = 2;
+        client.replace = replace;
+        rt.Step();
+        Assert.Equal(expected, text.text);
+
+        text.text = "changed";
+        rt.Step();
+        Assert.Equal("changed", text.text);
+    }
 }
