@@ -56,7 +56,7 @@ public class SC_SaveManager : Behaviour
         SaveFileWriter.WarmUp();
 
         var loaded = saveContainer;
-        Prefs.SetInt(PrefKeys.IndexHeroMobControl, HeroIndex(loaded.shop?.s_special_clothes));
+        Prefs.SetInt(PrefKeys.IndexHeroMobControl, HeroIndex(loaded.shop.s_special_clothes));
     }
 
     protected override void OnDestroy()

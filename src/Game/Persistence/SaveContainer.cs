@@ -11,19 +11,19 @@ namespace Highline.Game.Persistence;
 [XmlRoot("SaveContainer")]
 public class SaveContainer
 {
-    public string? s_Version = CurrentVersion();
+    public string s_Version = CurrentVersion();
     public int i_HighScore;
     public int i_levels = 1;
     public int i_levelsBonus = 1;
     public int i_Coins;
     public int i_LongJump;
     public bool b_isFirstLaunch = true;
-    public MissionsProgression? missionsProgression = new();
-    public DailyRewardsProgression? dailyRewardProgression = new();
-    public Shop? shop = new();
+    public MissionsProgression missionsProgression = new();
+    public DailyRewardsProgression dailyRewardProgression = new();
+    public Shop shop = new();
     public bool b_vibrationsOn = true;
     public bool b_soundsOn = true;
-    public AbTesting? ab_testing_class = new();
+    public AbTesting ab_testing_class = new();
     public string? s_date_double_coin;
     public bool b_gdpr_accepted = true;
 

@@ -45,21 +45,20 @@ internal static class SaveFileReader
 
     private static void ReadContainer(XmlFields f, XElement e, SaveContainer c)
     {
-        c.s_Version = f.String(e, "s_Version", c.s_Version);
+        c.s_Version = f.Text(e, "s_Version", c.s_Version);
         c.i_HighScore = f.Int(e, "i_HighScore", c.i_HighScore);
         c.i_levels = f.Int(e, "i_levels", c.i_levels);
         c.i_levelsBonus = f.Int(e, "i_levelsBonus", c.i_levelsBonus);
         c.i_Coins = f.Int(e, "i_Coins", c.i_Coins);
         c.i_LongJump = f.Int(e, "i_LongJump", c.i_LongJump);
         c.b_isFirstLaunch = f.Bool(e, "b_isFirstLaunch", c.b_isFirstLaunch);
-        if (f.Child(e, "missionsProgression") is { } mp) ReadMissions(f, mp, c.missionsProgression ??= new());
-        if (f.Child(e, "dailyRewardProgression") is { } dr) ReadDaily(f, dr, c.dailyRewardProgression ??= new());
-        if (f.Child(e, "shop") is { } shop) ReadShop(f, shop, c.shop ??= new());
+        if (f.Child(e, "missionsProgression") is { } mp) ReadMissions(f, mp, c.missionsProgression);
+        if (f.Child(e, "dailyRewardProgression") is { } dr) ReadDaily(f, dr, c.dailyRewardProgression);
+        if (f.Child(e, "shop") is { } shop) ReadShop(f, shop, c.shop);
         c.b_vibrationsOn = f.Bool(e, "b_vibrationsOn", c.b_vibrationsOn);
         c.b_soundsOn = f.Bool(e, "b_soundsOn", c.b_soundsOn);
         if (f.Child(e, "ab_testing_class") is { } ab)
         {
-            c.ab_testing_class ??= new();
             c.ab_testing_class.f_ab_testing_value = f.Float(ab, "f_ab_testing_value", c.ab_testing_class.f_ab_testing_value);
         }
         c.s_date_double_coin = f.String(e, "s_date_double_coin", c.s_date_double_coin);
@@ -92,13 +91,13 @@ internal static class SaveFileReader
 
     private static void ReadShop(XmlFields f, XElement e, Shop s)
     {
-        s.s_normal_clothes = f.String(e, "s_normal_clothes", s.s_normal_clothes);
-        s.s_head_accessory = f.String(e, "s_head_accessory", s.s_head_accessory);
+        s.s_normal_clothes = f.Text(e, "s_normal_clothes", s.s_normal_clothes);
+        s.s_head_accessory = f.Text(e, "s_head_accessory", s.s_head_accessory);
         s.s_special_clothes = f.String(e, "s_special_clothes", s.s_special_clothes);
-        s.s_rope_accessories = f.String(e, "s_rope_accessories", s.s_rope_accessories);
-        s.s_dances = f.String(e, "s_dances", s.s_dances);
+        s.s_rope_accessories = f.Text(e, "s_rope_accessories", s.s_rope_accessories);
+        s.s_dances = f.Text(e, "s_dances", s.s_dances);
         s.s_normal_head_clothes = f.String(e, "s_normal_head_clothes", s.s_normal_head_clothes);
-        s.s_clothes_type = f.String(e, "s_clothes_type", s.s_clothes_type);
+        s.s_clothes_type = f.Text(e, "s_clothes_type", s.s_clothes_type);
         f.Strings(e, "li_normal_clothes", s.li_normal_clothes);
         f.Strings(e, "li_head_accessory", s.li_head_accessory);
         f.Strings(e, "li_special_clothes", s.li_special_clothes);

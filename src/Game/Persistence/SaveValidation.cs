@@ -14,7 +14,7 @@ internal static class SaveValidation
         c.i_levelsBonus = AtLeast(c.i_levelsBonus, 1, "i_levelsBonus", source);
         c.i_Coins = AtLeast(c.i_Coins, 0, "i_Coins", source);
 
-        var m = c.missionsProgression!;
+        var m = c.missionsProgression;
         m.i_DayOfLastMissionStart = Day(m.i_DayOfLastMissionStart, "i_DayOfLastMissionStart", source);
         if (m.missionsArray.Length != MissionsProgression.SlotCount)
         {
@@ -24,7 +24,7 @@ internal static class SaveValidation
             m.missionsArray = slots;
         }
 
-        var d = c.dailyRewardProgression!;
+        var d = c.dailyRewardProgression;
         d.i_DayOfLastDailyReward = Day(d.i_DayOfLastDailyReward, "i_DayOfLastDailyReward", source);
         d.i_current_reward_step = AtLeast(d.i_current_reward_step, -1, "i_current_reward_step", source);
     }

@@ -44,6 +44,15 @@ internal sealed class XmlFields
         return IsNil(e) ? null : e.Value;
     }
 
+    /// <summary>A text the game always expects to have: nil keeps the default instead of leaving null behind.</summary>
+    public string Text(XElement parent, string name, string current)
+    {
+        string? value = String(parent, name, current);
+        if (value is not null) return value;
+        Log.Warning($"Save {source}: '{name}' is empty (nil); keeping \"{current}\".");
+        return current;
+    }
+
     /// <summary>Appends the entries like the serializer does (onto the list the constructor made).</summary>
     public void Strings(XElement parent, string name, List<string> into)
     {

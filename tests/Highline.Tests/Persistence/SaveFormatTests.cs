@@ -49,10 +49,10 @@ public class SaveFormatTests : SaveFixture
 
         // Equal documents mean equal fields: the writer writes every one of them.
         Assert.Equal(SaveSamples.Xml(full), SaveSamples.Xml(back));
-        Assert.Equal(new[] { "Cloth_3", "Cloth_1", "Cloth_3" }, back.shop!.li_normal_clothes);
-        Assert.Null(back.missionsProgression!.missionsArray[1]);
+        Assert.Equal(new[] { "Cloth_3", "Cloth_1", "Cloth_3" }, back.shop.li_normal_clothes);
+        Assert.Null(back.missionsProgression.missionsArray[1]);
         Assert.Equal("", back.shop.s_head_accessory);
-        Assert.Equal(1f / 3f, back.ab_testing_class!.f_ab_testing_value);
+        Assert.Equal(1f / 3f, back.ab_testing_class.f_ab_testing_value);
         Assert.DoesNotContain(log.lines, l => l.level != Highline.Engine.LogLevel.Info);
     }
 
@@ -76,9 +76,9 @@ public class SaveFormatTests : SaveFixture
     public void Floats_read_back_exactly(float value)
     {
         var c = new SaveContainer();
-        c.ab_testing_class!.f_ab_testing_value = value;
+        c.ab_testing_class.f_ab_testing_value = value;
         c.Save(savePath);
-        Assert.Equal(value, SaveContainer.Load(savePath).ab_testing_class!.f_ab_testing_value);
+        Assert.Equal(value, SaveContainer.Load(savePath).ab_testing_class.f_ab_testing_value);
         Assert.DoesNotContain(",", XDocument.Load(savePath).Root!.Element("ab_testing_class")!.Value);
     }
 
@@ -94,6 +94,6 @@ public class SaveFormatTests : SaveFixture
         var c = SaveContainer.Load(savePath);
         Assert.Equal(0, c.i_Coins);
         Assert.Equal(42, c.i_levels);
-        Assert.Equal("Cloth_3", c.shop!.s_normal_clothes);
+        Assert.Equal("Cloth_3", c.shop.s_normal_clothes);
     }
 }

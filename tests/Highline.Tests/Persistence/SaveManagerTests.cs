@@ -15,9 +15,9 @@ public class SaveManagerTests : SaveFixture
         Assert.Equal((1, 1, 0), (c.i_levels, c.i_levelsBonus, c.i_Coins));
         Assert.True(c.b_soundsOn && c.b_vibrationsOn && c.b_isFirstLaunch);
         Assert.Equal(("Cloth_0", "Head_0", "noir_defaut", "Silly_Dancing_2", "normal"),
-            (c.shop!.s_normal_clothes, c.shop.s_head_accessory, c.shop.s_rope_accessories, c.shop.s_dances, c.shop.s_clothes_type));
+            (c.shop.s_normal_clothes, c.shop.s_head_accessory, c.shop.s_rope_accessories, c.shop.s_dances, c.shop.s_clothes_type));
         Assert.Empty(c.shop.li_normal_clothes);
-        Assert.Equal((-1, -1), (c.dailyRewardProgression!.i_DayOfLastDailyReward, c.dailyRewardProgression.i_current_reward_step));
+        Assert.Equal((-1, -1), (c.dailyRewardProgression.i_DayOfLastDailyReward, c.dailyRewardProgression.i_current_reward_step));
         Assert.Equal(0, Prefs.GetInt("IndexHeroMobControl", -5));
         Assert.False(File.Exists(savePath));
         Assert.DoesNotContain(log.lines, l => l.level != LogLevel.Info);
@@ -28,13 +28,13 @@ public class SaveManagerTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 51;
-        SC_SaveManager.saveContainer.shop!.li_dances.Add("Robot");
+        SC_SaveManager.saveContainer.shop.li_dances.Add("Robot");
         SC_SaveManager.Save();
 
         NewRuntime();
         StartManager();
         Assert.Equal(51, SC_SaveManager.saveContainer.i_levels);
-        Assert.Equal(new[] { "Robot" }, SC_SaveManager.saveContainer.shop!.li_dances);
+        Assert.Equal(new[] { "Robot" }, SC_SaveManager.saveContainer.shop.li_dances);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class SaveManagerTests : SaveFixture
     public void The_hero_index_follows_the_equipped_special_clothes(string? clothes, int expected)
     {
         var c = new SaveContainer();
-        c.shop!.s_special_clothes = clothes;
+        c.shop.s_special_clothes = clothes;
         c.Save(savePath);
         Prefs.SetInt("IndexHeroMobControl", 77);
 

@@ -23,17 +23,17 @@ internal static class SaveSamples
             s_date_double_coin = SaveDate.Format(new DateTime(2026, 3, 9, 14, 5, 30, DateTimeKind.Local)),
             b_gdpr_accepted = false,
         };
-        c.missionsProgression!.i_DayOfLastMissionStart = 17;
+        c.missionsProgression.i_DayOfLastMissionStart = 17;
         c.missionsProgression.missionsArray = new MissionProgression?[]
         {
             new() { i_missionID = 4, i_lastSavedProgression = 9, b_missionCompleted = true },
             null,
             new() { i_missionID = 2, i_lastSavedProgression = -3 },
         };
-        c.dailyRewardProgression!.i_DayOfLastDailyReward = 31;
+        c.dailyRewardProgression.i_DayOfLastDailyReward = 31;
         c.dailyRewardProgression.i_current_reward_week = 2;
         c.dailyRewardProgression.i_current_reward_step = 11;
-        var s = c.shop!;
+        var s = c.shop;
         s.s_normal_clothes = "Cloth_3";
         s.s_head_accessory = "";
         s.s_special_clothes = "Hero3";
@@ -47,7 +47,7 @@ internal static class SaveSamples
         s.li_rope_accessories.Add("rainbow");
         s.li_dances.AddRange(new[] { "Hip_Hop", "Silly_Dancing_2" });
         s.b_boostNextGame = true;
-        c.ab_testing_class!.f_ab_testing_value = 1f / 3f;
+        c.ab_testing_class.f_ab_testing_value = 1f / 3f;
         return c;
     }
 

@@ -28,15 +28,15 @@ public class SaveValueTests : SaveFixture
 
         Assert.True(Logged(LogLevel.Warning, $"'{element}' holds"));
         // Everything else came from the file.
-        Assert.Equal("Cloth_3", c.shop!.s_normal_clothes);
+        Assert.Equal("Cloth_3", c.shop.s_normal_clothes);
         if (element != "i_Coins") Assert.Equal(123456, c.i_Coins);
         switch (element)
         {
-            case "f_ab_testing_value": Assert.InRange(c.ab_testing_class!.f_ab_testing_value, 0f, 1f); Assert.NotEqual(1f / 3f, c.ab_testing_class.f_ab_testing_value); break;
+            case "f_ab_testing_value": Assert.InRange(c.ab_testing_class.f_ab_testing_value, 0f, 1f); Assert.NotEqual(1f / 3f, c.ab_testing_class.f_ab_testing_value); break;
             case "i_Coins": Assert.Equal(fresh.i_Coins, c.i_Coins); break;
             case "i_levels": Assert.Equal(fresh.i_levels, c.i_levels); break;
             case "b_soundsOn": Assert.Equal(fresh.b_soundsOn, c.b_soundsOn); break;
-            default: Assert.Equal(-1, c.dailyRewardProgression!.i_current_reward_step); break;
+            default: Assert.Equal(-1, c.dailyRewardProgression.i_current_reward_step); break;
         }
     }
 
@@ -57,19 +57,39 @@ public class SaveValueTests : SaveFixture
             "i_levels" => c.i_levels,
             "i_levelsBonus" => c.i_levelsBonus,
             "i_Coins" => c.i_Coins,
-            "i_DayOfLastMissionStart" => c.missionsProgression!.i_DayOfLastMissionStart,
-            "i_DayOfLastDailyReward" => c.dailyRewardProgression!.i_DayOfLastDailyReward,
-            _ => c.dailyRewardProgression!.i_current_reward_step,
+            "i_DayOfLastMissionStart" => c.missionsProgression.i_DayOfLastMissionStart,
+            "i_DayOfLastDailyReward" => c.dailyRewardProgression.i_DayOfLastDailyReward,
+            _ => c.dailyRewardProgression.i_current_reward_step,
         };
         Assert.Equal(expected, actual);
         Assert.True(Logged(LogLevel.Warning, element));
+    }
+
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("s_dances")]
+    [InlineData("missionsProgression")]
+    public void A_nil_where_the_game_expects_a_value_keeps_the_default(string element)
+    {
+        var doc = System.Xml.Linq.XDocument.Parse(SaveSamples.Xml(SaveSamples.Full()));
+        var e = doc.Descendants(element).First();
+        e.RemoveNodes();
+        e.SetAttributeValue(System.Xml.Linq.XName.Get("nil", "http://www.w3.org/2001/XMLSchema-instance"), "true");
+        var c = LoadText(doc.ToString());
+
+        Assert.NotNull(c.shop);
+        Assert.NotNull(c.missionsProgression);
+        Assert.Equal(element == "s_dances" || element == "shop" ? "Silly_Dancing_2" : "Hip_Hop", c.shop.s_dances);
+        Assert.Equal(element == "missionsProgression" ? 0 : 17, c.missionsProgression.i_DayOfLastMissionStart);
+        Assert.Equal(123456, c.i_Coins);
+        Assert.True(Logged(LogLevel.Warning, $"'{element}' is empty"));
     }
 
     [Fact]
     public void Values_outside_the_checks_are_kept_as_read()
     {
         var c = LoadText(SaveSamples.WithValue(SaveSamples.Full(), "i_current_reward_week", "-3"));
-        Assert.Equal(-3, c.dailyRewardProgression!.i_current_reward_week);
+        Assert.Equal(-3, c.dailyRewardProgression.i_current_reward_week);
     }
 
     [Theory]
@@ -79,11 +99,11 @@ public class SaveValueTests : SaveFixture
     public void The_missions_array_always_has_three_slots(int slotsInFile)
     {
         var full = SaveSamples.Full();
-        full.missionsProgression!.missionsArray = Enumerable.Range(0, slotsInFile)
+        full.missionsProgression.missionsArray = Enumerable.Range(0, slotsInFile)
             .Select(i => (MissionProgression?)new MissionProgression { i_missionID = i + 1 }).ToArray();
         var c = LoadText(SaveSamples.Xml(full));
 
-        var slots = c.missionsProgression!.missionsArray;
+        var slots = c.missionsProgression.missionsArray;
         Assert.Equal(3, slots.Length);
         for (int i = 0; i < 3; i++)
         {
@@ -96,7 +116,7 @@ public class SaveValueTests : SaveFixture
     [Fact]
     public void Unknown_mission_ids_force_a_new_draw()
     {
-        var m = SaveSamples.Full().missionsProgression!;
+        var m = SaveSamples.Full().missionsProgression;
         m.ForgetUnknownMissions(catalogueSize: 3);
         Assert.Equal(-1, m.i_DayOfLastMissionStart);
         Assert.Null(m.missionsArray[0]);
@@ -115,13 +135,13 @@ public class SaveValueTests : SaveFixture
         {
             CultureInfo.CurrentCulture = new CultureInfo(writer);
             var c = SaveSamples.Full();
-            c.ab_testing_class!.f_ab_testing_value = 0.625f;
+            c.ab_testing_class.f_ab_testing_value = 0.625f;
             c.s_date_double_coin = SaveDate.Format(when);
             c.Save(savePath);
 
             CultureInfo.CurrentCulture = new CultureInfo(reader);
             var back = SaveContainer.Load(savePath);
-            Assert.Equal(0.625f, back.ab_testing_class!.f_ab_testing_value);
+            Assert.Equal(0.625f, back.ab_testing_class.f_ab_testing_value);
             Assert.True(SaveDate.TryParse(back.s_date_double_coin, out var read));
             Assert.Equal(when, read);
         }
