@@ -23,6 +23,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> movers = new();
     private readonly List<Collider> fastMovers = new();
     private readonly HashSet<long> touched = new();
+    private readonly HashSet<long> tested = new();
     private readonly List<(Collider a, Collider b, long key, float when)> touchedInOrder = new();
     private readonly List<(Collider a, Collider b, long key, float when)> entering = new();
 
@@ -32,7 +33,6 @@ public sealed partial class PhysicsWorld
         int c = x.when.CompareTo(y.when);
         return c != 0 ? c : x.key.CompareTo(y.key);
     };
-    private readonly HashSet<long> tested = new();
 
     private void RunTriggerPass()
     {
