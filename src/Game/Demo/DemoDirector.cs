@@ -1,17 +1,69 @@
+using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Scenes;
 
 namespace Highline.Game.Demo;
 
-/// <summary>Keeps the demo's facts for the run report.</summary>
+/// <summary>
+/// Runs the demo: the status line, the button (a sound, a pop, a banner fade) and the run report.
+/// </summary>
 public sealed class DemoDirector : Behaviour, IUpdatable
 {
     public int i_frames;
+    public int i_clicks;
+    public DemoHud? hud;
+    public TriggerZone? zone;
+    public AudioSource? audioSource;
+    private AudioClip? chirp;
+    private int shownFrame = -1;
+
+    protected override void Awake()
+    {
+        chirp = DemoSounds.Chirp();
+        audioSource = gameObject.AddComponent<AudioSource>();
+        audioSource.playOnAwake = false;
+    }
 
     protected override void Start()
     {
-        HostReport.OnCollect(() => HostReport.Add("demoFrames", i_frames));
+        hud?.button.onClick.AddListener(OnPop);
+        HostReport.OnCollect(Report);
     }
 
-    public void Update() => i_frames++;
+    public void Update()
+    {
+        i_frames++;
+        // Ten refreshes a second read as live without rebuilding the string every frame.
+        if (hud is not null && i_frames / 6 != shownFrame)
+        {
+            shownFrame = i_frames / 6;
+            hud.status.text = $"frame {i_frames}  |  zone {(zone is { occupied: true } ? "ENTERED" : "empty")}";
+        }
+    }
+
+    private void OnPop()
+    {
+        i_clicks++;
+        if (chirp is not null) audioSource?.PlayOneShot(chirp);
+        if (hud is null) return;
+        Transform t = hud.button.transform;
+        Tween.Kill(t);
+        t.localScale = new Vector3(0.8f);
+        Tween.Scale(t, 1f, 0.35f).SetEase(Ease.OutBack);
+        Tween.Kill(hud.banner);
+        hud.banner.alpha = 0f;
+        Tween.Fade(hud.banner, 1f, 0.2f).SetEase(Ease.OutQuad)
+            .OnComplete(() => Tween.Fade(hud.banner, 0f, 0.6f).SetDelay(0.6f));
+    }
+
+    private void Report()
+    {
+        HostReport.Add("demoFrames", i_frames);
+        HostReport.Add("demoClicks", i_clicks);
+        if (zone is not null)
+        {
+            HostReport.Add("zoneEnters", zone.i_enters);
+            HostReport.Add("zoneExits", zone.i_exits);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Highline.Engine;
 using Highline.Game.Demo;
+using Highline.Game.Persistence;
 
 namespace Highline.Game.Scenes;
 
@@ -11,6 +12,7 @@ public static class GameScenes
     private static readonly (string name, Action<Scene> build)[] scenes =
     {
         (DemoScene.sceneName, DemoScene.Build),
+        (SaveCheckScene.sceneName, SaveCheckScene.Build),
     };
 
     public static IEnumerable<string> names
