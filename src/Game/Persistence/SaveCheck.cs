@@ -13,12 +13,16 @@ public class SaveCheck : Behaviour, IUpdatable
 
     private int shownLevel = int.MinValue;
 
+    private static SaveCheck? current;
+
     protected override void Start()
     {
-        HostReport.OnCollect(() =>
+        current = this;
+        HostReport.OnCollect(static () =>
         {
+            if (current is null || !Runtime.HasCurrent) return;
             HostReport.Add("i_levels", SC_SaveManager.saveContainer.i_levels);
-            HostReport.Add("level_label", txt_level?.text);
+            HostReport.Add("level_label", current.txt_level?.text);
             if (Runtime.Current.Audio.recording is { } rec)
                 HostReport.Add("sounds_played", string.Join(" ", rec.plays.Select(p => p.clipName).Distinct()));
         });

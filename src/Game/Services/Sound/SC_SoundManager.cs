@@ -42,7 +42,7 @@ public class SC_SoundManager : Behaviour, IUpdatable
         if (Li_SoundEffects.Count == 0)
         {
             foreach (var clip in GameSounds.effects) Li_SoundEffects.Add(new SoundEffect { s_SoundEffectName = clip.name, Audio_Clip = clip });
-            Log.Info($"Sound: {Li_SoundEffects.Count} effects synthesised in {GameSounds.effectsMilliseconds:0} ms.");
+            Log.Info($"Sound: {Li_SoundEffects.Count} effects ready (synthesised once per run, in {GameSounds.effectsMilliseconds:0} ms).");
         }
         TryInstallMusic();
         PlayBackgroundSound(true);
