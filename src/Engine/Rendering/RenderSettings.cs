@@ -1,4 +1,75 @@
+using System.Numerics;
+
 namespace Highline.Engine;
 
-// Placeholder: the rendering work fills this in.
-public sealed class RenderSettings { }
+/// <summary>
+/// Finds what lies under a shadow caster: a point and surface normal at most <paramref name="maxDistance"/>
+/// straight below <paramref name="origin"/>. The caster is passed so a probe can ignore the caster's own colliders.
+/// </summary>
+public delegate bool ShadowProbe(Vector3 origin, float maxDistance, GameObject caster, out Vector3 point, out Vector3 normal);
+
+/// <summary>
+/// The look of the world for one runtime (<c>Runtime.Current.Render</c>): sky, sun, fill light, fog, the
+/// curved-world bend and the blob shadows. It also holds the registry of live renderers.
+/// </summary>
+public sealed class RenderSettings
+{
+    /// <summary>The distance ahead of the camera at which the bend equals its amount.</summary>
+    public const float CurveDistance = 200f;
+
+    public bool fogEnabled = true;
+    public Color fogColor = new(0.78f, 0.87f, 0.97f);
+    /// <summary>Distance from the camera where fog begins, and where it hides everything.</summary>
+    public float fogStart = 80f;
+    public float fogEnd = 450f;
+
+    public Color skyTopColor = new(0.30f, 0.56f, 0.95f);
+    public Color skyHorizonColor = new(0.80f, 0.90f, 1.00f);
+    public Color skyBottomColor = new(0.62f, 0.72f, 0.84f);
+
+    /// <summary>The direction sunlight travels (from the sun toward the ground); need not be unit length.</summary>
+    public Vector3 sunDirection = new(-0.45f, -0.8f, 0.4f);
+    public Color sunColor = new(1.00f, 0.93f, 0.80f);
+    /// <summary>Fill light on faces turned to the sky, and on faces turned to the ground.</summary>
+    public Color ambientSkyColor = new(0.50f, 0.60f, 0.78f);
+    public Color ambientGroundColor = new(0.36f, 0.32f, 0.34f);
+
+    /// <summary>
+    /// Visual bend of the world: a point <c>d</c> units ahead of the camera is drawn moved by
+    /// <c>amount × (d / 200)²</c> along world x (right for positive values) and world y (up).
+    /// The simulation never sees it.
+    /// </summary>
+    public float curveBendX;
+    public float curveBendY;
+
+    /// <summary>Blob shadows: how far below a caster a surface may be, and how dark the shadow is right under it.</summary>
+    public float shadowMaxDistance = 15f;
+    public float shadowStrength = 0.45f;
+    /// <summary>Height of the surface shadows fall on when no <see cref="shadowProbe"/> is set or it finds nothing.</summary>
+    public float shadowPlaneY = float.NegativeInfinity;
+    /// <summary>Finds the surface under a caster (typically a physics ray cast). Null: use <see cref="shadowPlaneY"/>.</summary>
+    public ShadowProbe? shadowProbe;
+
+    internal RenderRegistry registry { get; } = new();
+
+    /// <summary>How far the bend moves a point, seen from a camera at <paramref name="cameraPosition"/> looking along <paramref name="cameraForward"/>.</summary>
+    public Vector3 CurveOffset(Vector3 point, Vector3 cameraPosition, Vector3 cameraForward)
+        => CurveOffset(point, cameraPosition, cameraForward, curveBendX, curveBendY);
+
+    public static Vector3 CurveOffset(Vector3 point, Vector3 cameraPosition, Vector3 cameraForward, float bendX, float bendY)
+    {
+        float d = Vector3.Dot(point - cameraPosition, cameraForward) / CurveDistance;
+        float k = d * d;
+        return new Vector3(bendX * k, bendY * k, 0f);
+    }
+
+    /// <summary>Unit sun direction, with a straight-down fallback when it was set to zero.</summary>
+    public Vector3 sunDirectionNormalized
+    {
+        get
+        {
+            float len = sunDirection.Length();
+            return len > 1e-6f ? sunDirection / len : -Vector3.UnitY;
+        }
+    }
+}
