@@ -11,6 +11,7 @@ public sealed class Text : Graphic
     private readonly TextLayoutResult layout = new();
 
     public string text = "";
+    /// <summary>Height of a line (ascender to descender) in reference pixels; capitals are about 0.6 of it.</summary>
     public float fontSize = 48f;
     public TextAnchor alignment = TextAnchor.MiddleCenter;
     public bool bold;

@@ -1,8 +1,8 @@
 namespace Highline.Engine;
 
 /// <summary>
-/// Horizontal advances and vertical extents of a font, in ems (multiples of the font size), so
-/// text can be laid out without the renderer. The desktop renderer fills these from the real
+/// Horizontal advances and vertical extents of a font, in multiples of the font size (which is
+/// the height of a line, ascender to descender), so text can be laid out without the renderer. The desktop renderer fills these from the real
 /// font; headless runs use an approximation close enough for layout tests.
 /// </summary>
 public sealed class UiFontMetrics
@@ -11,12 +11,12 @@ public sealed class UiFontMetrics
     private readonly float[] table = new float[TableSize];
     private readonly Dictionary<int, float> extra = new();
 
-    /// <summary>Height above the baseline, in ems.</summary>
-    public float ascent = 0.93f;
-    /// <summary>Depth below the baseline, in ems.</summary>
-    public float descent = 0.24f;
+    /// <summary>Height above the baseline, as a fraction of the font size.</summary>
+    public float ascent = 0.8f;
+    /// <summary>Depth below the baseline, as a fraction of the font size.</summary>
+    public float descent = 0.2f;
     /// <summary>Advance of characters with none set.</summary>
-    public float fallbackAdvance = 0.6f;
+    public float fallbackAdvance = 0.52f;
 
     public float lineHeight => ascent + descent;
 
@@ -28,10 +28,10 @@ public sealed class UiFontMetrics
         return a > 0f ? a : IsZeroWidth(codepoint) ? 0f : fallbackAdvance;
     }
 
-    public void SetAdvance(int codepoint, float ems)
+    public void SetAdvance(int codepoint, float advance)
     {
-        if ((uint)codepoint < TableSize) table[codepoint] = ems;
-        else extra[codepoint] = ems;
+        if ((uint)codepoint < TableSize) table[codepoint] = advance;
+        else extra[codepoint] = advance;
     }
 
     internal static bool IsZeroWidth(int c) => c is '\r' or '\n' || (c >= 0xDC00 && c <= 0xDFFF);
@@ -40,7 +40,7 @@ public sealed class UiFontMetrics
     public static UiFontMetrics CreateApproximate(bool bold)
     {
         var m = new UiFontMetrics();
-        float k = bold ? 1.08f : 1f;
+        float k = bold ? 0.93f : 0.86f;
         for (int c = 32; c < TableSize; c++)
         {
             float a = c switch

@@ -1,0 +1,110 @@
+using Highline.Engine;
+using Raylib_cs;
+
+namespace Highline.Desktop.UiDraw;
+
+/// <summary>
+/// One loaded face: raylib's glyph atlas plus managed copies of the glyph boxes, so drawing looks
+/// glyphs up by codepoint without calling into raylib, and the metrics the engine lays text out with.
+/// </summary>
+internal sealed class UiFont
+{
+    private const int DirectTable = 0x500;
+    private const int LoadSize = 96;
+
+    private Font font;
+    private readonly int[] direct = new int[DirectTable];
+    private readonly Dictionary<int, int> others = new();
+    private Rectangle[] recs = Array.Empty<Rectangle>();
+    private float[] offsetX = Array.Empty<float>(), offsetY = Array.Empty<float>(), advance = Array.Empty<float>();
+    private int fallbackGlyph;
+
+    public UiFontMetrics metrics { get; } = new();
+    public bool loaded => font.Texture.Id != 0;
+    public Raylib_cs.Texture2D texture => font.Texture;
+    public int baseSize => font.BaseSize;
+    public int padding => font.GlyphPadding;
+
+    /// <summary>The characters the game's texts need: Latin with accents, Cyrillic and a few symbols.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
+        Range(0x20, 0x7E);      // ASCII
+        Range(0xA0, 0xFF);      // Latin-1 supplement
+        Range(0x100, 0x17F);    // Latin Extended-A
+        Range(0x218, 0x21B);    // Romanian comma-below letters
+        Range(0x400, 0x4FF);    // Cyrillic
+        foreach (int c in new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x2039, 0x203A,
+                                  0x20AC, 0x20BD, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x221E, 0x2605, 0x2665, 0x2713, 0x2714, 0x2716 })
+            list.Add(c);
+        return list.ToArray();
+    }
+
+    public unsafe bool Load(string path, int[] codepoints)
+    {
+        if (!File.Exists(path))
+        {
+            Log.Error($"UI font '{path}' is missing; texts will not be drawn.");
+            return false;
+        }
+        font = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
+        if (font.Texture.Id == 0 || font.GlyphCount == 0)
+        {
+            Log.Error($"UI font '{path}' could not be loaded; texts will not be drawn.");
+            font = default;
+            return false;
+        }
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Trilinear);
+
+        int n = font.GlyphCount;
+        recs = new Rectangle[n];
+        offsetX = new float[n]; offsetY = new float[n]; advance = new float[n];
+        Array.Fill(direct, -1);
+        for (int i = 0; i < n; i++)
+        {
+            GlyphInfo gi = font.Glyphs[i];
+            recs[i] = font.Recs[i];
+            offsetX[i] = gi.OffsetX;
+            offsetY[i] = gi.OffsetY;
+            advance[i] = gi.AdvanceX != 0 ? gi.AdvanceX : recs[i].Width;
+            if ((uint)gi.Value < DirectTable) direct[gi.Value] = i;
+            else others[gi.Value] = i;
+            metrics.SetAdvance(gi.Value, advance[i] / font.BaseSize);
+        }
+        fallbackGlyph = Math.Max(GlyphIndex('?'), 0);
+        metrics.fallbackAdvance = advance[fallbackGlyph] / font.BaseSize;
+
+        // Raylib scales a face so ascender to descender spans the size; capitals sit on the baseline.
+        int h = GlyphIndex('H');
+        float baseline = h >= 0 ? offsetY[h] + recs[h].Height : font.BaseSize * 0.8f;
+        metrics.ascent = baseline / font.BaseSize;
+        metrics.descent = 1f - metrics.ascent;
+        return true;
+    }
+
+    public int GlyphIndex(int codepoint)
+    {
+        if ((uint)codepoint < DirectTable) return direct[codepoint];
+        return others.TryGetValue(codepoint, out int i) ? i : -1;
+    }
+
+    /// <summary>Index to draw for a character: its own glyph, or '?' when the face lacks it.</summary>
+    public int DrawableGlyph(int codepoint)
+    {
+        int i = GlyphIndex(codepoint);
+        return i >= 0 ? i : fallbackGlyph;
+    }
+
+    public Rectangle Rec(int glyph) => recs[glyph];
+    public float OffsetX(int glyph) => offsetX[glyph];
+    public float OffsetY(int glyph) => offsetY[glyph];
+    public float Advance(int glyph) => advance[glyph];
+
+    public void Unload()
+    {
+        if (loaded) Raylib.UnloadFont(font);
+        font = default;
+    }
+}
