@@ -1,16 +1,18 @@
 using Highline.Engine;
 using Highline.Game.Demo;
 using Highline.Game.Persistence;
+using Highline.Game.Practice;
 
 namespace Highline.Game.Scenes;
 
 /// <summary>Every scene of the game, in build order, and the one a run starts in.</summary>
 public static class GameScenes
 {
-    public const string defaultScene = DemoScene.sceneName;
+    public const string defaultScene = PracticeScene.Name;
 
     private static readonly (string name, Action<Scene> build)[] scenes =
     {
+        (PracticeScene.Name, PracticeScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
     };

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Highline.Engine;
+
+namespace Highline.Game.Player;
+
+/// <summary>
+/// An anchor a racer can swing around. Its sphere trigger is its reach: a racer's sensor
+/// (tagged "CollideGripAndCoin") inside it has the grip in reach.
+/// </summary>
+public sealed class Grip : Behaviour, ITriggerListener
+{
+    public const string SensorTag = "CollideGripAndCoin";
+
+    public static readonly List<Grip> list = new();
+
+    public GripSettings settings = null!;
+    public MainCharacter? player;
+    public MeshRenderer[] main_mesh_renderers = Array.Empty<MeshRenderer>();
+    public Animator? ac_grip;
+
+    private int look = -1; // 0 disabled, 1 enabled, 2 activated
+
+    protected override void Awake()
+    {
+        list.Add(this);
+        // Known from the start so a racer already inside the reach on the build frame counts.
+        player = MainCharacter.Instance;
+    }
+
+    protected override void Start() => player = MainCharacter.Instance;
+
+    protected override void OnDestroy() => list.Remove(this);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(SensorTag)) return;
+        // Computer racers keep their own reach lists; they arrive with the racer work.
+        if (player is not null) Enable(null);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (!other.CompareTag(SensorTag)) return;
+        if (player is not null) Disable(null);
+    }
+
+    /// <summary>Puts the grip in the player's reach (racers come later).</summary>
+    public void Enable(object? someAI)
+    {
+        if (someAI is null && !MainCharacter.inRangeGrips.Contains(this)) MainCharacter.inRangeGrips.Add(this);
+    }
+
+    public void Disable(object? someAI)
+    {
+        if (someAI is null) MainCharacter.inRangeGrips.Remove(this);
+    }
+
+    public void ToggleVisual(bool enabledLook, bool activated)
+    {
+        int next = activated ? 2 : enabledLook ? 1 : 0;
+        if (next == look) return;
+        look = next;
+        Material? mat = next switch { 2 => settings?.activatedMat, 1 => settings?.enabledMat, _ => settings?.disabledMat };
+        if (mat is not null)
+        {
+            for (int i = 0; i < main_mesh_renderers.Length; i++)
+            {
+                var r = main_mesh_renderers[i];
+                var mats = r.sharedMaterials;
+                if (mats.Length > 1) { mats[1] = mat; r.sharedMaterials = mats; }
+                else r.sharedMaterial = mat;
+            }
+        }
+        if (ac_grip is not null && ac_grip.isActiveAndEnabled)
+        {
+            if (next == 1) ac_grip.Play("open_grip");
+            else if (next == 0) ac_grip.Play("close_grip");
+        }
+    }
+
+    /// <summary>Rebuilds the reach lists from distances (level reset, revival).</summary>
+    public static void ResetGrips(bool playerOnly)
+    {
+        MainCharacter.inRangeGrips = new List<Grip>();
+        var player = MainCharacter.Instance;
+        if (player is null) return;
+        Vector3 p = player.transform.position;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Grip g = list[i];
+            if (!IsAlive(g)) continue;
+            var sphere = g.GetComponent<SphereCollider>();
+            float radius = sphere is not null ? sphere.radius * MaxAbs(g.transform.lossyScale) : 0f;
+            if (Vector3.Distance(g.transform.position, p) <= radius)
+            {
+                g.Enable(null);
+                g.ToggleVisual(true, false);
+            }
+            else
+            {
+                g.Disable(null);
+                g.ToggleVisual(false, false);
+            }
+        }
+    }
+
+    private static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+}

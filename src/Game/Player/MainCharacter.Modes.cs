@@ -1,0 +1,206 @@
+using System.Collections;
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.UI;
+
+namespace Highline.Game.Player;
+
+// Mode entries: every change of mode goes through one of these.
+public sealed partial class MainCharacter
+{
+    public void SetModeWait()
+    {
+        Anim?.Rebind();
+        DoAction = doActionWait;
+    }
+
+    public void SetModeRun(bool _is_platform)
+    {
+        isPlatform = _is_platform;
+        Anim?.SetTrigger("run");
+        Anim?.SetBool("isAirborne", false);
+        DoAction = doActionRun;
+    }
+
+    public void SetModeFly(Vector3 impulse, bool _no_impulse)
+    {
+        if (!_no_impulse) airVelocity = impulse;
+        acceleration = new Vector3(0f, -gravity, 0f);
+        DoAction = doActionFly;
+        ResetRope();
+        if (Anim is not null)
+        {
+            Anim.SetBool("isAirborne", true);
+            Anim.SetBool("isOnRope", false);
+            Anim.SetFloat("yVelocity", transform.position.Y - lastPosition.Y);
+        }
+    }
+
+    public void SetModeFlyInputSoon(Vector3 impulse)
+    {
+        var ui = UIManager.Instance;
+        if (ui is not null && !ui.TutorialPlayed) Invoke(PauseGameplay, jumpInputDelay);
+        SetModeFly(impulse, false);
+    }
+
+    public void SetModeFlyAfterStaticAnim(Vector3 impulse)
+    {
+        if (IsAirFinish || IsGroundEnd) return;
+        targetfollow = null;
+        targetFollowOffset = Vector3.Zero;
+        SetModeFly(impulse, false);
+    }
+
+    public void SetModeSwing(Grip grip, bool clockWise)
+    {
+        f_set_mode_swing_time = Time.timeSinceLevelLoad;
+        OnGripTaken.Raise();
+        CurrentGrip = grip;
+        grip.ToggleVisual(true, true);
+        DoAction = doActionSwing;
+        if (Anim is not null)
+        {
+            Anim.SetBool("isAirborne", false);
+            Anim.SetBool("isOnRope", true);
+        }
+        ropeSpeed = baseRopeSpeed * airVelocity.Length() / 100f;
+        if (clockWise) ropeSpeed = -ropeSpeed;
+    }
+
+    public void SetModeAirFinish()
+    {
+        ResetRope();
+        DoAction = doActionAirFinish;
+        if (Anim is not null)
+        {
+            Anim.SetBool("isAirborne", true);
+            Anim.SetBool("isOnRope", false);
+        }
+    }
+
+    public void SetModeGroundEnd()
+    {
+        ResetRope();
+        DoAction = doActionGroundEnd;
+        if (Anim is not null)
+        {
+            Anim.SetBool("isVictory", IsVictory);
+            Anim.SetTrigger("isGrounded");
+        }
+        RaiseGroundEnd();
+    }
+
+    public void SetModeVoid() => DoAction = doActionVoid;
+
+    public void SetModeAnimStatic(Transform tFollow, Vector3 offset, Vector3 angleRot, int curveTypeAnimation)
+    {
+        ResetRope();
+        DoAction = doActionStaticAnim;
+        rotToAlignSpline = angleRot;
+        string? typeName = curveTypeAnimation switch { 0 => "Looping", 1 => "Toboggant", 2 => "Spirale", _ => null };
+        if (typeName is not null)
+        {
+            Log.Info(typeName);
+            Anim?.SetBool("isAirborne", curveTypeAnimation == 1);
+            Anim?.SetBool("isOnRope", curveTypeAnimation != 1);
+        }
+        targetfollow = tFollow;
+        targetFollowOffset = offset;
+        pos_spirale_local_offset = tFollow.InverseTransformPoint(tFollow.position + offset);
+    }
+
+    public void SetModeSpeedBoost(Vector3 direction, float speed, float duration)
+    {
+        PlaySpeedEffect(4);
+        IsInvincible = true;
+        speedBoostStartTime = Time.time;
+        speedBoostDuration = duration;
+        airVelocity = direction * speed;
+        acceleration = new Vector3(0f, -gravity, 0f);
+        DoAction = doActionSpeedBoost;
+        ResetRope();
+        if (Anim is not null)
+        {
+            Anim.SetBool("isAirborne", true);
+            Anim.SetBool("isOnRope", false);
+            Anim.SetFloat("yVelocity", transform.position.Y - lastPosition.Y);
+        }
+        RaiseSpeedBoostTaken();
+        boostParticlesSequence.Stop();
+        boostParticlesSequence = StartSequence(PlayBoostParticles());
+    }
+
+    private IEnumerator PlayBoostParticles()
+    {
+        for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Play();
+        yield return new WaitForSeconds(speedBoostDuration + 2f);
+        for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Stop();
+    }
+
+    /// <summary>Hides the rope by folding both its points onto the world origin.</summary>
+    public void ResetRope()
+    {
+        if (rope is null) return;
+        rope.SetPosition(0, Vector3.Zero);
+        rope.SetPosition(1, Vector3.Zero);
+    }
+
+    // ---- taps while flying ----
+
+    private void HandleFlyTap()
+    {
+        if (!Input.GetPointerDown()) return;
+        var ui = UIManager.Instance;
+        if (ui is null || !ui.fakeClick || !IsRoot) return;
+        // Mini-games (and their camera switch) arrive later; with none running every tap counts.
+        if (!ui.TutorialPlayed && ui.TutorialRunning)
+        {
+            UnpauseGameplay();
+            if (NearestGrip is not null) RestartDelayedSwingRequest();
+        }
+        else if (ui.TutorialPlayed && NearestGrip is not null)
+        {
+            RestartDelayedSwingRequest();
+        }
+    }
+
+    private void RestartDelayedSwingRequest()
+    {
+        delayedSwingRequest.Stop();
+        delayedSwingRequest = StartSequence(DelayedSwingRequest());
+    }
+
+    /// <summary>A tap right after a bounce grips only once the 0.2 s gate is over, and only if still flying.</summary>
+    private IEnumerator DelayedSwingRequest()
+    {
+        float gateEnd = f_timer_bounce_swing + 0.2f;
+        float now = Time.timeSinceLevelLoad;
+        if (now > gateEnd)
+        {
+            TrySwingOnNearest();
+            yield return null;
+            yield break;
+        }
+        yield return new WaitForSeconds(gateEnd - now);
+        if (IsFly) TrySwingOnNearest();
+    }
+
+    private void TrySwingOnNearest()
+    {
+        Grip? g = NearestGrip;
+        if (g is null || !IsAlive(g)) return;
+        SetModeSwing(g, IsPlayerGoingClockWise(g));
+    }
+
+    public void PauseGameplay() => UIManager.Instance?.StartTapToPlay();
+
+    public void UnpauseGameplay() => UIManager.Instance?.StopTapToPlay();
+
+    public void tutorialskip()
+    {
+        var ui = UIManager.Instance;
+        if (ui is null || ui.TutorialPlayed || !ui.TutorialRunning) return;
+        UnpauseGameplay();
+        if (NearestGrip is not null) RestartDelayedSwingRequest();
+    }
+}

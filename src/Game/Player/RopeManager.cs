@@ -1,0 +1,121 @@
+using System.Numerics;
+using Highline.Engine;
+
+namespace Highline.Game.Player;
+
+/// <summary>Gives ropes their look and scrolls the texture of animated looks.</summary>
+public sealed class RopeManager : Behaviour, IUpdatable
+{
+    public const int AiRopeSkinIndex = 4;
+
+    public static RopeManager Instance = null!;
+
+    public LineRenderer? ropeLineRenderer;
+    public float offsetX, offsetY;
+    public float currentRopeSpeedOffset;
+    public float currentOffsetDirectionX, currentOffsetDirectionY;
+    public bool IsAnimated;
+    public LineRenderer[] ai_line_renderers = Array.Empty<LineRenderer>();
+    public RopeScriptableObject RopeScriptableObjectManager = new();
+    public GameObject? Rope;
+
+    private static readonly Vector3 ShopPreviewBottom = new(-2.5f, 16.6f, -112.6612f);
+    private static readonly Vector3 ShopPreviewTop = new(-2.5f, 28f, -112.6612f);
+
+    protected override void Awake()
+    {
+        Instance = this;
+        if (ropeLineRenderer is null && Rope is not null) ropeLineRenderer = Rope.GetComponent<LineRenderer>();
+    }
+
+    protected override void Start()
+    {
+        // Computer racers' ropes are collected here once the racers exist.
+        SetAiRandomLineRenderers();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null!;
+    }
+
+    public void SetAiRandomLineRenderers()
+    {
+        for (int i = 0; i < ai_line_renderers.Length; i++)
+            if (ai_line_renderers[i] is not null) SetRopeSkin(ai_line_renderers[i], AiRopeSkinIndex);
+    }
+
+    /// <summary>Applies the look with this item key to the player's rope; an unknown key changes nothing.</summary>
+    public void SetRopeSkin(string _s_unique_name)
+    {
+        if (ropeLineRenderer is null) return;
+        var list = RopeScriptableObjectManager.RopeSkinList;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].name != _s_unique_name) continue;
+            SetRopeSkin(ropeLineRenderer, i);
+            return;
+        }
+    }
+
+    public void SetRopeSkin(LineRenderer _rope_line_renderer, int _i_ropeSkinIndex)
+    {
+        var list = RopeScriptableObjectManager.RopeSkinList;
+        if (_i_ropeSkinIndex < 0 || _i_ropeSkinIndex >= list.Count)
+        {
+            Log.Warning($"Rope skin {_i_ropeSkinIndex} is not in the catalogue ({list.Count} looks).");
+            return;
+        }
+        RopeSkin s = list[_i_ropeSkinIndex];
+        ResetRopeSkinMaterialProperties(s);
+        _rope_line_renderer.widthCurve = s.RopeWidth;
+        _rope_line_renderer.widthMultiplier = s.RopeWidthMultiplier;
+
+        // The line gets its own copy, so texture, tint and scroll never leak into the catalogue.
+        Material own = s.material is not null ? s.material.Clone() : new Material("rope", MaterialShader.Unlit);
+        own.mainTexture = s.materialMainTexture;
+        own.color = s.tint;
+        own.mainTextureScale = s.mat_tiling;
+        _rope_line_renderer.material = own;
+
+        if (s.isAnimated)
+        {
+            Log.Info("RopeAnimated");
+            _rope_line_renderer.textureMode = LineTextureMode.Tile;
+            IsAnimated = true;
+            currentRopeSpeedOffset = s.offsetSpeed;
+            currentOffsetDirectionX = s.offsetDirection.X;
+            currentOffsetDirectionY = s.offsetDirection.Y;
+        }
+        else
+        {
+            _rope_line_renderer.textureMode = s.lineRenderertextureMode == LineRendererTextureMode.Tile ? LineTextureMode.Tile : LineTextureMode.Stretch;
+        }
+    }
+
+    private static void ResetRopeSkinMaterialProperties(RopeSkin s)
+    {
+        if (s.material is null) return;
+        s.material.color = Color.white;
+        s.material.mainTexture = null;
+    }
+
+    public void Update()
+    {
+        if (!IsAnimated || ropeLineRenderer is null) return;
+        float dt = Time.deltaTime;
+        offsetX += dt * currentOffsetDirectionX * currentRopeSpeedOffset;
+        offsetY += dt * currentOffsetDirectionY * currentRopeSpeedOffset;
+        if (offsetX >= 1f) offsetX = 0f;
+        if (offsetY >= 1f) offsetY = 0f;
+        Material? m = ropeLineRenderer.material;
+        if (m is not null) m.mainTextureOffset = new Vector2(offsetX, offsetY);
+    }
+
+    public void ShowRopeInShop(bool _b)
+    {
+        if (ropeLineRenderer is null) return;
+        ropeLineRenderer.SetPosition(0, _b ? ShopPreviewBottom : Vector3.Zero);
+        ropeLineRenderer.SetPosition(1, _b ? ShopPreviewTop : Vector3.Zero);
+    }
+}

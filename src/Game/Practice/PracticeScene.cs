@@ -1,0 +1,64 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Player;
+using Highline.Game.UI;
+
+namespace Highline.Game.Practice;
+
+/// <summary>
+/// A practice course: a start platform and run-up, a line of grips at varied heights and
+/// spacings with gaps that need a well-timed release, the ground far below and a finish
+/// marker over a landing platform.
+/// </summary>
+public static class PracticeScene
+{
+    public const string Name = "Practice";
+
+    public const float CourseHeight = 40f;
+
+    /// <summary>Grip positions (y, z): the swing line of the course.</summary>
+    internal static readonly Vector2[] GripLine =
+    {
+        new(52f, 34f), new(50f, 62f), new(56f, 92f), new(49f, 124f), new(55f, 160f),
+        new(60f, 198f), new(51f, 236f), new(57f, 272f), new(53f, 310f),
+    };
+
+    public const float FinishZ = 345f;
+
+    public static void Build(Scene scene)
+    {
+        GameLayers.Define();
+        PracticeLook.ApplyAtmosphere();
+
+        var camera = CameraRigTemplate.Build();
+        var player = PlayerTemplate.Build(new Vector3(0f, CourseHeight + 1f, 0f), camera);
+        CameraRigTemplate.Attach(camera, player.transform);
+
+        var ropes = new GameObject("RopeManager").AddComponent<RopeManager>();
+        ropes.RopeScriptableObjectManager = RopeCatalogue.Build();
+        ropes.ropeLineRenderer = player.rope;
+        ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
+
+        PracticeLook.Platform("StartPlatform", new Vector3(0f, CourseHeight - 0.5f, 1f), new Vector3(6f, 1f, 20f));
+        // A wide landing plaza: a racer released with full bonus flies far past the line.
+        PracticeLook.Platform("FinishPlatform", new Vector3(0f, 20f, FinishZ + 230f), new Vector3(30f, 1f, 480f));
+
+        var grips = new GameObject("Grips");
+        var gripTemplate = GripTemplate.Create();
+        foreach (Vector2 g in GripLine)
+        {
+            var grip = GameObject.Instantiate(gripTemplate, new Vector3(0f, g.X, g.Y), Quaternion.Identity, grips.transform);
+            PracticeLook.Post(grip.transform.position);
+        }
+
+        PracticeLook.Ground();
+        PracticeLook.Backdrop();
+        PracticeFinish.Build(FinishZ);
+
+        var ui = new GameObject("UIManager").AddComponent<UIManager>();
+        ui.fakeClick = true;
+        ui.TutorialPlayed = true;
+        new GameObject("PracticeDirector").AddComponent<PracticeDirector>();
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Player;
+
+namespace Highline.Tests.Practice;
+
+/// <summary>
+/// Plays the practice course like a steady player: taps as soon as a grip ahead is in reach and
+/// lets go on the upswing inside the bonus window. Records the presses it made, frame by frame.
+/// </summary>
+internal sealed class PracticeBot
+{
+    private readonly Runtime runtime;
+    private bool holding;
+    public readonly List<string> script = new();
+
+    public PracticeBot(Runtime runtime) { this.runtime = runtime; }
+
+    public void Step()
+    {
+        var c = MainCharacter.Instance;
+        int nextFrame = runtime.Clock.frameCount + 1;
+        if (c.IsWait) Tap(nextFrame);
+        else if (c.IsFly && !holding && c.NearestGrip is not null && c.NearestGrip.transform.position.Z > c.transform.position.Z + 2f) Press(nextFrame);
+        else if (c.IsSwing && holding)
+        {
+            float angle = c.GetAngleToGrip();
+            Vector3 d = c.lastSwingDirection;
+            bool forwardUp = d.Z > 0.5f * d.Length() && d.Y > -0.1f * d.Length();
+            // Forward swings let go in the bonus window; a backward swing goes over the top and lets go there.
+            if (c.ropeSpeed > 0f ? angle <= -38f && angle >= -65f : forwardUp) Release(nextFrame);
+        }
+        else if (!c.IsSwing && holding && !c.IsFly) Release(nextFrame);
+        runtime.Step();
+    }
+
+    private void Tap(int frame)
+    {
+        Press(frame);
+        runtime.Step();
+        Release(frame + 1);
+    }
+
+    private void Press(int frame)
+    {
+        holding = true;
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, new Vector2(540, 960)));
+        script.Add($"{frame} down");
+    }
+
+    private void Release(int frame)
+    {
+        holding = false;
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, new Vector2(540, 960)));
+        script.Add($"{frame} up");
+    }
+}

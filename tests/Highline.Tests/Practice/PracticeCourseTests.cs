@@ -1,0 +1,34 @@
+using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Player;
+using Highline.Game.Practice;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Highline.Tests.Practice;
+
+public class PracticeCourseTests
+{
+    private readonly ITestOutputHelper output;
+    public PracticeCourseTests(ITestOutputHelper output) { this.output = output; }
+
+    [Fact]
+    public void A_steady_player_crosses_the_practice_course_and_lands_on_the_finish_platform()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-practice-" + Guid.NewGuid().ToString("N"));
+        var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 7 });
+        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.LoadSceneNow(PracticeScene.Name);
+        var bot = new PracticeBot(runtime);
+        int swings = 0;
+        MainCharacter.Instance.OnGripTaken.Add(() => swings++);
+        for (int i = 0; i < 60 * 40 && !MainCharacter.Instance.IsGroundEnd; i++) bot.Step();
+        output.WriteLine(string.Join("\n", bot.script));
+
+        var c = MainCharacter.Instance;
+        Assert.True(c.IsGroundEnd, $"ended in {c.ModeName} at {c.transform.position}");
+        Assert.True(c.HasFinished);
+        Assert.True(c.transform.position.Z > PracticeScene.FinishZ);
+        Assert.True(swings >= PracticeScene.GripLine.Length - 2, $"only {swings} swings");
+    }
+}
