@@ -32,21 +32,22 @@ public static class GripTemplate
 
         var cap = new GameObject("Cap") { layer = GameLayers.Grip };
         cap.transform.SetParent(root.transform, false);
-        cap.transform.localScale = new Vector3(0.7f, 0.7f, 0.7f);
+        cap.transform.localPosition = new Vector3(0f, 0.85f, 0f);
+        cap.transform.localScale = new Vector3(0.6f, 0.6f, 0.6f);
         var capRenderer = cap.AddComponent<MeshRenderer>();
         capRenderer.mesh = PrimitiveMesh.Sphere;
         capRenderer.sharedMaterial = steel;
 
         var pivot = new GameObject("Ring") { layer = GameLayers.Grip };
         pivot.transform.SetParent(root.transform, false);
-        pivot.transform.localPosition = new Vector3(0f, -0.9f, 0f);
         var ring = new GameObject("RingMesh") { layer = GameLayers.Grip };
         ring.transform.SetParent(pivot.transform, false);
         // The torus hole runs along z; turn it so the ring faces the side camera.
         ring.transform.localRotation = Quat.Euler(0f, 90f, 0f);
         var ringRenderer = ring.AddComponent<MeshRenderer>();
         ringRenderer.mesh = PrimitiveMesh.Torus(0.55f, 0.16f);
-        ringRenderer.sharedMaterials = new Material?[] { steel, Settings.disabledMat };
+        // One slot: the state look is the whole ring, so it reads from far away.
+        ringRenderer.sharedMaterial = Settings.disabledMat;
 
         var reachVolume = root.AddComponent<SphereCollider>();
         reachVolume.isTrigger = true;
@@ -72,7 +73,7 @@ public static class GripTemplate
         return c;
     }
 
-    /// <summary>Opening spins the ring out towards the racer; closing tucks it up against the cap.</summary>
+    /// <summary>Opening spins the ring out towards the racer; closing lifts it a little towards the cap.</summary>
     private sealed class RingClip : AnimationClip
     {
         private readonly ClipBone ring;

@@ -7,7 +7,7 @@ namespace Highline.Game.Practice;
 /// <summary>The follow camera: behind and to the right of the racer, looking down the course.</summary>
 public static class CameraRigTemplate
 {
-    public static readonly Vector3 FollowOffset = new(9f, 5f, -13f);
+    public static readonly Vector3 FollowOffset = new(8f, 4.5f, -11f);
     public static readonly Vector3 ZoomOffset = new(5f, 3f, -8f);
     private static readonly Vector3 LookAhead = new(0f, 0f, 10f);
 

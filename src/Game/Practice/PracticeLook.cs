@@ -45,8 +45,8 @@ internal static class PracticeLook
     /// <summary>A slim steel post that hangs a grip from above, so grips don't float in the air.</summary>
     public static void Post(Vector3 grip)
     {
-        var post = Box("GripPost", grip + new Vector3(0f, 6f, 0f), new Vector3(0.25f, 12f, 0.25f), Steel, GameLayers.Visual);
-        var beam = Box("GripBeam", grip + new Vector3(0f, 12f, 0f), new Vector3(0.4f, 0.4f, 6f), Steel, GameLayers.Visual);
+        var post = Box("GripPost", grip + new Vector3(0f, 7f, 0f), new Vector3(0.25f, 12f, 0.25f), Steel, GameLayers.Visual);
+        var beam = Box("GripBeam", grip + new Vector3(0f, 13f, 0f), new Vector3(0.4f, 0.4f, 6f), Steel, GameLayers.Visual);
         beam.transform.SetParent(post.transform, true);
     }
 
