@@ -24,6 +24,7 @@ public sealed class UiRenderer : IDrawLayer
     /// <summary>Builds the shape atlas and loads the fonts from <c>&lt;contentDir&gt;/fonts</c>.</summary>
     public void Load(string contentDir)
     {
+        if (loaded) Unload();
         atlas.Load();
         int[] codepoints = UiFont.Codepoints();
         string fonts = Path.Combine(contentDir, "fonts");

@@ -79,11 +79,8 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IDragHandler
         if (handle is not null && !handle.IsDestroyed)
         {
             float at = reversed ? 1f - t : t;
-            Vector2 min = handle.anchorMin, max = handle.anchorMax;
-            if (horizontal) { min = new Vector2(at, 0f); max = new Vector2(at, 1f); }
-            else { min = new Vector2(0f, at); max = new Vector2(1f, at); }
-            handle.anchorMin = min;
-            handle.anchorMax = max;
+            handle.anchorMin = horizontal ? new Vector2(at, 0f) : new Vector2(0f, at);
+            handle.anchorMax = horizontal ? new Vector2(at, 1f) : new Vector2(1f, at);
         }
     }
 

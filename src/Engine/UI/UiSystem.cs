@@ -122,7 +122,11 @@ public sealed partial class UiSystem
         return null;
     }
 
-    /// <summary>True when a widget that blocks the pointer is under <paramref name="referencePoint"/>.</summary>
+    /// <summary>
+    /// True when a widget that blocks the pointer is under <paramref name="referencePoint"/>, as the
+    /// screen was laid out at the start of this frame: a button that hides itself when clicked still
+    /// counts for the rest of that frame, so the same tap is not also taken by the game.
+    /// </summary>
     public bool IsPointerOverWidget(Vector2 referencePoint) => Raycast(referencePoint) is not null;
 
     /// <summary>False when a canvas group at or above <paramref name="go"/> is not interactable.</summary>
