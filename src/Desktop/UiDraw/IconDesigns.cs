@@ -210,7 +210,7 @@ internal static class IconDesigns
         return new[]
         {
             Paint(H, 0.82f),
-            Paint(p => H(p * 1.12f + V(0f, 0.08f)) / 1.12f, 1f),
+            Paint(p => H(p * 1.07f + V(0f, 0.05f)) / 1.07f, 1f),
         };
     }
 }
