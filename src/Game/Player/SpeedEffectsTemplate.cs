@@ -27,6 +27,37 @@ public static class SpeedEffectsTemplate
             Trail(root, "Trail3", Color.FromHex("#FF6B35")),
         };
         c.boostParticles = new[] { BoostBurst(root) };
+
+        // A small spark burst at the hand every time the racer takes a grip.
+        Transform? hand = c.sc_CharSkel_current?.t_right_hand;
+        if (hand is not null)
+        {
+            ParticleSystem grab = GripSparks(hand);
+            c.OnGripTaken.Add(() => grab.Emit(14));
+        }
+    }
+
+    private static ParticleSystem GripSparks(Transform hand)
+    {
+        var go = new GameObject("GripSparks") { layer = GameLayers.Player };
+        go.transform.SetParent(hand, false);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.rateOverTime = 0f;
+        ps.shape = ParticleShape.Sphere;
+        ps.shapeRadius = 0.1f;
+        ps.startSpeed = new ParticleRange(3f, 7f);
+        ps.startLifetime = new ParticleRange(0.15f, 0.35f);
+        ps.startSize = new ParticleRange(0.08f, 0.16f);
+        ps.startColor = Color.FromHex("#FFFFFF");
+        ps.startColorAlt = Color.FromHex("#29F0B4");
+        ps.colorOverLifeEnd = new Color(0.16f, 0.94f, 0.7f, 0f);
+        ps.renderMode = ParticleRenderMode.Stretched;
+        ps.lengthScale = 0.03f;
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.material = lines;
+        return ps;
     }
 
     /// <summary>Streaks rushing past the racer, born ahead of it and flying back.</summary>

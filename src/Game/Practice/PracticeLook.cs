@@ -7,7 +7,7 @@ namespace Highline.Game.Practice;
 /// <summary>The practice course's scenery: sky, platforms, grip posts, ground, towers and the finish arch.</summary>
 internal static class PracticeLook
 {
-    private static readonly Material Concrete = new("concrete", Color.FromHex("#D9CBB0"));
+    private static readonly Material Concrete = new("concrete", Color.FromHex("#A89A86"));
     private static readonly Material Edge = new("platform_edge", Color.FromHex("#F2B134"));
     private static readonly Material Steel = new("post_steel", Color.FromHex("#4B556B"));
     private static readonly Material GroundMat = new("ground", Color.FromHex("#7FA06A"));
