@@ -1,0 +1,109 @@
+using System.Numerics;
+using Highline.Engine;
+
+namespace Highline.Desktop.Rendering;
+
+/// <summary>What every pass needs to know about the camera being drawn: where it is, its matrices, its frustum, the bend and the fog.</summary>
+internal struct CameraView
+{
+    public Camera camera;
+    public Vector3 position, forward, right, up;
+    public Matrix4x4 view, projection, viewProjection;
+    public Frustum frustum;
+    public float bendX, bendY;
+    /// <summary>Pixels covered by one unit seen one unit away: sizes things on screen.</summary>
+    public float focalPixels;
+    /// <summary>Past this distance fog hides everything.</summary>
+    public float drawDistance;
+    public bool fogOn;
+    public float fogStart, fogEnd;
+    public Color fogColor;
+
+    public static CameraView For(Camera camera, RenderSettings settings, float viewportPixelHeight)
+    {
+        Quaternion rot = camera.transform.rotation;
+        var v = new CameraView
+        {
+            camera = camera,
+            position = camera.transform.position,
+            forward = Vector3.Transform(Vector3.UnitZ, rot),
+            right = Vector3.Transform(Vector3.UnitX, rot),
+            up = Vector3.Transform(Vector3.UnitY, rot),
+            view = camera.worldToCameraMatrix,
+            projection = camera.projectionMatrix,
+            bendX = settings.curveBendX,
+            bendY = settings.curveBendY,
+            fogOn = settings.fogEnabled,
+            fogStart = settings.fogStart,
+            fogEnd = settings.fogEnd,
+            fogColor = settings.fogColor,
+        };
+        v.viewProjection = v.view * v.projection;
+        v.focalPixels = viewportPixelHeight / (2f * MathF.Tan(Math.Clamp(camera.fieldOfView, 1f, 179f) * Mathf.Deg2Rad * 0.5f));
+        v.drawDistance = settings.fogEnabled && settings.fogEnd > settings.fogStart ? MathF.Min(settings.fogEnd, camera.farClipPlane) : camera.farClipPlane;
+        v.frustum = Frustum.From(v.viewProjection);
+        return v;
+    }
+
+    public readonly bool bends => bendX != 0f || bendY != 0f;
+
+    /// <summary>
+    /// Whether a sphere at <paramref name="distance"/> can show: inside the frustum, nearer than the fog's end,
+    /// and at least a fraction of a pixel across.
+    /// </summary>
+    public readonly bool Shows(Vector3 center, float radius, float distance)
+    {
+        if (distance - radius > drawDistance) return false;
+        if (distance > radius && radius * focalPixels < 0.3f * distance) return false;
+        return frustum.Sees(center, radius);
+    }
+
+    /// <summary>Where a world point is drawn once the world is bent.</summary>
+    public readonly Vector3 Bend(Vector3 p)
+    {
+        return bends ? p + RenderSettings.CurveOffset(p, position, forward, bendX, bendY) : p;
+    }
+
+    /// <summary>0 (clear) to 1 (all fog) at a distance from the camera.</summary>
+    public readonly float FogAt(float distance)
+    {
+        if (!fogOn) return 0f;
+        float span = MathF.Max(fogEnd - fogStart, 1e-3f);
+        return Math.Clamp((distance - fogStart) / span, 0f, 1f);
+    }
+}
+
+/// <summary>Six planes of a view volume, normals pointing inside.</summary>
+internal struct Frustum
+{
+    private Vector4 p0, p1, p2, p3, p4, p5;
+
+    public static Frustum From(in Matrix4x4 m)
+    {
+        // Row-vector convention: clip = (x, y, z, 1) * m, so each clip coordinate is a column.
+        var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        return new Frustum
+        {
+            p0 = Norm(c4 + c1), p1 = Norm(c4 - c1),
+            p2 = Norm(c4 + c2), p3 = Norm(c4 - c2),
+            p4 = Norm(c4 + c3), p5 = Norm(c4 - c3),
+        };
+    }
+
+    private static Vector4 Norm(Vector4 p)
+    {
+        float len = new Vector3(p.X, p.Y, p.Z).Length();
+        return len > 1e-12f ? p / len : p;
+    }
+
+    public readonly bool Sees(Vector3 center, float radius)
+    {
+        var c = new Vector4(center, 1f);
+        float r = -radius;
+        return Vector4.Dot(p0, c) >= r && Vector4.Dot(p1, c) >= r && Vector4.Dot(p2, c) >= r
+            && Vector4.Dot(p3, c) >= r && Vector4.Dot(p4, c) >= r && Vector4.Dot(p5, c) >= r;
+    }
+}

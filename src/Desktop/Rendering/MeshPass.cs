@@ -1,0 +1,236 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Highline.Engine;
+using Raylib_cs;
+using Color = Highline.Engine.Color;
+using Material = Highline.Engine.Material;
+using Mesh = Highline.Engine.Mesh;
+using Texture2D = Highline.Engine.Texture2D;
+
+namespace Highline.Desktop.Rendering;
+
+/// <summary>
+/// Draws every visible mesh renderer for one camera. Opaque pieces are sorted by mesh and texture and
+/// drawn instanced, one call per run; blended pieces follow, far to near. All instance data of the camera
+/// goes to the GPU in one upload.
+/// </summary>
+internal sealed unsafe class MeshPass
+{
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Instance
+    {
+        public Matrix4x4 model;
+        public Vector4 color;
+        public Vector4 emission;
+        public Vector4 uv;
+    }
+
+    private struct Item
+    {
+        public GpuMesh mesh;
+        public uint texture;
+        public bool lit;
+        public int blend;
+        public bool twoSided;
+    }
+
+    private const int InstanceBytes = 112;
+    private const int DistanceBits = 21;
+    private const long DistanceMask = (1L << DistanceBits) - 1;
+    private const int CullFront = 0, CullBack = 1;
+
+    private readonly Material fallbackMaterial = new("Default");
+    private Instance[] staged = new Instance[256];
+    private Item[] items = new Item[256];
+    private Instance[] upload = new Instance[256];
+    private long[] opaqueKeys = new long[256];
+    private int[] opaqueOrder = new int[256];
+    private long[] blendKeys = new long[256];
+    private int[] blendOrder = new int[256];
+    private int count, opaqueCount, blendCount;
+    private uint instanceVbo;
+    private int vboCapacity;
+
+    public int drawCalls { get; private set; }
+    public int instancesDrawn { get; private set; }
+
+    public void Collect(RenderRegistry registry, in CameraView view, GpuCache cache, uint whiteTexture)
+    {
+        count = opaqueCount = blendCount = 0;
+        RenderList<MeshRenderer> list = registry.meshRenderers;
+        Camera cam = view.camera;
+        for (int i = 0; i < list.count; i++)
+        {
+            MeshRenderer r = list[i];
+            Mesh? mesh = r.mesh;
+            if (mesh is null || !cam.Sees(r.gameObject.layer)) continue;
+            Matrix4x4 m = r.transform.localToWorldMatrix;
+            Bounds b = mesh.bounds;
+            Vector3 center = view.Bend(Vector3.Transform(b.center, m));
+            float scale = MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+                MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
+            float distSq = Vector3.DistanceSquared(center, view.position);
+            if (!view.Shows(center, b.extents.Length() * scale + 0.01f, MathF.Sqrt(distSq))) continue;
+            GpuMesh? gpu = cache.Mesh(mesh);
+            if (gpu is null) continue;
+            int slots = r.materialCount;
+            for (int s = 0; s < Math.Max(slots, 1); s++)
+            {
+                Material mat = r.GetSharedMaterial(s) ?? fallbackMaterial;
+                Add(gpu, m, mat, cache.Texture(mat.mainTexture, whiteTexture), distSq);
+            }
+        }
+    }
+
+    private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq)
+    {
+        if (count == staged.Length) Grow();
+        Color c = mat.color, e = mat.emission;
+        Vector2 sc = mat.mainTextureScale, off = mat.mainTextureOffset;
+        staged[count] = new Instance
+        {
+            model = model,
+            color = new Vector4(c.r, c.g, c.b, c.a),
+            emission = new Vector4(e.r, e.g, e.b, e.a),
+            uv = new Vector4(sc.X, sc.Y, off.X, off.Y),
+        };
+        int blend = mat.shader switch
+        {
+            MaterialShader.Transparent => MeshShader.BlendAlpha,
+            MaterialShader.Additive => MeshShader.BlendAdd,
+            _ => MeshShader.BlendOpaque,
+        };
+        items[count] = new Item
+        {
+            mesh = gpu,
+            texture = texture,
+            lit = mat.shader is MaterialShader.Lit or MaterialShader.Transparent,
+            blend = blend,
+            twoSided = mat.doubleSided,
+        };
+        if (blend == MeshShader.BlendOpaque)
+        {
+            // Batch in the high bits; within a batch, near first so hidden pixels fail the depth test early.
+            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0xFFFFFF) << 2) | (items[count].lit ? 2L : 0L) | (mat.doubleSided ? 1L : 0L);
+            long near = Math.Min((long)(MathF.Sqrt(distSq) * 8f), DistanceMask);
+            opaqueKeys[opaqueCount] = (batch << DistanceBits) | near;
+            opaqueOrder[opaqueCount++] = count;
+        }
+        else
+        {
+            // Far first: sort ascending on minus the distance.
+            blendKeys[blendCount] = -(long)(MathF.Sqrt(distSq) * 1024f);
+            blendOrder[blendCount++] = count;
+        }
+        count++;
+    }
+
+    private void Grow()
+    {
+        int n = staged.Length * 2;
+        Array.Resize(ref staged, n);
+        Array.Resize(ref items, n);
+        Array.Resize(ref upload, n);
+        Array.Resize(ref opaqueKeys, n);
+        Array.Resize(ref opaqueOrder, n);
+        Array.Resize(ref blendKeys, n);
+        Array.Resize(ref blendOrder, n);
+    }
+
+    /// <summary>Sorts and uploads what <see cref="Collect"/> found.</summary>
+    public void Prepare()
+    {
+        Array.Sort(opaqueKeys, opaqueOrder, 0, opaqueCount);
+        Array.Sort(blendKeys, blendOrder, 0, blendCount);
+        for (int i = 0; i < opaqueCount; i++) upload[i] = staged[opaqueOrder[i]];
+        for (int i = 0; i < blendCount; i++) upload[opaqueCount + i] = staged[blendOrder[i]];
+        if (count == 0) return;
+        int bytes = count * InstanceBytes;
+        if (bytes > vboCapacity)
+        {
+            if (instanceVbo != 0) Rlgl.UnloadVertexBuffer(instanceVbo);
+            vboCapacity = Math.Max(bytes, 64 * 1024) * 2;
+            instanceVbo = Rlgl.LoadVertexBuffer(null, vboCapacity, true);
+        }
+        fixed (Instance* p = upload) Rlgl.UpdateVertexBuffer(instanceVbo, p, bytes, 0);
+    }
+
+    public void DrawOpaque(MeshShader shader)
+    {
+        drawCalls = instancesDrawn = 0;
+        shader.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        int i = 0;
+        while (i < opaqueCount)
+        {
+            int start = i;
+            ref Item first = ref items[opaqueOrder[i]];
+            // The key only groups; a run ends wherever the state really differs (ids can wrap).
+            while (i < opaqueCount && SameBatch(first, items[opaqueOrder[i]])) i++;
+            Draw(shader, first, start, i - start);
+        }
+    }
+
+    private static bool SameBatch(in Item a, in Item b)
+        => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided;
+
+    public void DrawBlended(MeshShader shader)
+    {
+        if (blendCount == 0) return;
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < blendCount; i++)
+        {
+            Item it = items[blendOrder[i]];
+            shader.SetBlendMode(it.blend == MeshShader.BlendAdd ? BlendMode.Additive : BlendMode.Alpha);
+            Draw(shader, it, opaqueCount + i, 1);
+        }
+        Rlgl.EnableDepthMask();
+        shader.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void Draw(MeshShader shader, in Item it, int first, int instances)
+    {
+        shader.SetShading(it.lit, it.blend);
+        if (it.twoSided) Rlgl.DisableBackfaceCulling();
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+            // Our front faces wind clockwise, which GL calls the back.
+            Rlgl.SetCullFace(CullFront);
+        }
+        Rlgl.EnableTexture(it.texture);
+        Rlgl.EnableVertexArray(it.mesh.vao);
+        Rlgl.EnableVertexBuffer(instanceVbo);
+        int offset = first * InstanceBytes;
+        for (uint c = 0; c < 4; c++) InstanceAttribute(shader.transformSlot + c, offset + (int)c * 16);
+        InstanceAttribute(shader.colorSlot, offset + 64);
+        InstanceAttribute(shader.emissionSlot, offset + 80);
+        InstanceAttribute(shader.uvSlot, offset + 96);
+        if (it.mesh.indexed) Rlgl.DrawVertexArrayElementsInstanced(0, it.mesh.elementCount, null, instances);
+        else Rlgl.DrawVertexArrayInstanced(0, it.mesh.elementCount, instances);
+        Rlgl.DisableVertexArray();
+        drawCalls++;
+        instancesDrawn += instances;
+    }
+
+    private static void InstanceAttribute(uint slot, int offset)
+    {
+        Rlgl.SetVertexAttribute(slot, 4, Rlgl.FLOAT, false, InstanceBytes, offset);
+        Rlgl.EnableVertexAttribute(slot);
+        Rlgl.SetVertexAttributeDivisor(slot, 1);
+    }
+
+    /// <summary>Leaves GL culling as raylib's 2D drawing expects it.</summary>
+    public static void RestoreCulling()
+    {
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    public void Unload()
+    {
+        if (instanceVbo != 0) Rlgl.UnloadVertexBuffer(instanceVbo);
+        instanceVbo = 0;
+        vboCapacity = 0;
+    }
+}
