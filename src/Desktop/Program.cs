@@ -21,6 +21,7 @@ public static class Program
         if (options.help)
         {
             Console.Out.Write(CommandLine.Usage);
+            Console.Out.WriteLine($"\nScenes: {string.Join(", ", GameScenes.names)} (default {GameScenes.defaultScene}).");
             return 0;
         }
 

@@ -5,7 +5,8 @@ using Highline.Game.Scenes;
 namespace Highline.Game.Demo;
 
 /// <summary>
-/// Runs the demo: the status line, the button (a sound, a pop, a banner fade) and the run report.
+/// Runs the demo: the status line, the zone's colour, timed spark bursts, the button (a sound, a
+/// burst, a pop, a banner fade) and the run report.
 /// </summary>
 public sealed class DemoDirector : Behaviour, IUpdatable
 {
@@ -13,6 +14,10 @@ public sealed class DemoDirector : Behaviour, IUpdatable
     public int i_clicks;
     public DemoHud? hud;
     public TriggerZone? zone;
+    public Material? zoneMaterial;
+    public ParticleSystem? zoneSparks;
+    public ParticleSystem? fountain;
+    public float f_burstInterval = 2.5f;
     public AudioSource? audioSource;
     private AudioClip? chirp;
     private int shownFrame = -1;
@@ -27,6 +32,13 @@ public sealed class DemoDirector : Behaviour, IUpdatable
     protected override void Start()
     {
         hud?.button.onClick.AddListener(OnPop);
+        if (zone is not null)
+        {
+            zone.OnOccupiedChanged += OnZoneChanged;
+            // The first frame's trigger events come before any Start: catch up with them.
+            if (zone.occupied) OnZoneChanged(true);
+        }
+        InvokeRepeating(nameof(Burst), 1f, f_burstInterval);
         HostReport.OnCollect(Report);
     }
 
@@ -41,9 +53,23 @@ public sealed class DemoDirector : Behaviour, IUpdatable
         }
     }
 
+    protected override void OnDestroy()
+    {
+        if (zone is not null) zone.OnOccupiedChanged -= OnZoneChanged;
+    }
+
+    private void Burst() => fountain?.Emit(30);
+
+    private void OnZoneChanged(bool occupied)
+    {
+        if (zoneMaterial is not null) zoneMaterial.color = occupied ? DemoLook.zoneEntered : DemoLook.zoneEmpty;
+        if (occupied) zoneSparks?.Emit(16);
+    }
+
     private void OnPop()
     {
         i_clicks++;
+        fountain?.Emit(60);
         if (chirp is not null) audioSource?.PlayOneShot(chirp);
         if (hud is null) return;
         Transform t = hud.button.transform;

@@ -10,8 +10,7 @@ public sealed class Pendulum : Behaviour, IUpdatable
     public float f_length = 4.5f;
     public float f_amplitude = 55f;
     public float f_period = 3f;
-
-    public Vector3 ropeEnd => transform.position;
+    public LineRenderer? rope;
 
     protected override void Start() => Place();
 
@@ -21,5 +20,8 @@ public sealed class Pendulum : Behaviour, IUpdatable
     {
         float angle = f_amplitude * Mathf.Deg2Rad * MathF.Sin(Time.time / f_period * MathF.Tau);
         transform.position = anchor + f_length * new Vector3(MathF.Sin(angle), -MathF.Cos(angle), 0f);
+        if (rope is null) return;
+        rope.SetPosition(0, anchor);
+        rope.SetPosition(1, transform.position);
     }
 }
