@@ -53,7 +53,7 @@ internal static class ShaderSources
                 float ndl = dot(n, toSun);
                 float wrap = ndl * 0.5 + 0.5;
                 vec3 fill = mix(ambientGround, ambientSky, dot(n, skyAxis) * 0.5 + 0.5);
-                color.rgb *= fill + sunColor * (max(ndl, 0.0) * 0.8 + wrap * wrap * 0.2);
+                color.rgb *= fill + sunColor * (max(ndl, 0.0) * 0.65 + wrap * wrap * 0.15);
             }
             fragColor = color;
             fragEmission = instanceEmission.rgb;

@@ -43,17 +43,7 @@ internal sealed class ShadowDrawer
         Bounds b = r.bounds;
         float bottom = b.center.Y - b.extents.Y;
         float reach = s.shadowMaxDistance;
-        Vector3 point, normal;
-        if (s.shadowProbe is ShadowProbe probe)
-        {
-            if (!probe(b.center, reach + b.extents.Y, r.gameObject, out point, out normal)) return;
-        }
-        else
-        {
-            if (float.IsNegativeInfinity(s.shadowPlaneY) || bottom < s.shadowPlaneY - 0.05f) return;
-            point = new Vector3(b.center.X, s.shadowPlaneY, b.center.Z);
-            normal = Vector3.UnitY;
-        }
+        if (!s.FindShadowSurface(b.center, reach + b.extents.Y, r.gameObject, out Vector3 point, out Vector3 normal)) return;
         float height = MathF.Max(0f, bottom - point.Y);
         if (height > reach) return;
         float near = 1f - height / reach;

@@ -12,7 +12,7 @@ public delegate bool ShadowProbe(Vector3 origin, float maxDistance, GameObject c
 /// The look of the world for one runtime (<c>Runtime.Current.Render</c>): sky, sun, fill light, fog, the
 /// curved-world bend and the blob shadows. It also holds the registry of live renderers.
 /// </summary>
-public sealed class RenderSettings
+public sealed partial class RenderSettings
 {
     /// <summary>The distance ahead of the camera at which the bend equals its amount.</summary>
     public const float CurveDistance = 200f;
@@ -29,10 +29,10 @@ public sealed class RenderSettings
 
     /// <summary>The direction sunlight travels (from the sun toward the ground); need not be unit length.</summary>
     public Vector3 sunDirection = new(-0.45f, -0.8f, 0.4f);
-    public Color sunColor = new(1.00f, 0.93f, 0.80f);
+    public Color sunColor = new(1.00f, 0.95f, 0.85f);
     /// <summary>Fill light on faces turned to the sky, and on faces turned to the ground.</summary>
-    public Color ambientSkyColor = new(0.50f, 0.60f, 0.78f);
-    public Color ambientGroundColor = new(0.36f, 0.32f, 0.34f);
+    public Color ambientSkyColor = new(0.52f, 0.56f, 0.64f);
+    public Color ambientGroundColor = new(0.45f, 0.42f, 0.42f);
 
     /// <summary>
     /// Visual bend of the world: a point <c>d</c> units ahead of the camera is drawn moved by
@@ -45,9 +45,11 @@ public sealed class RenderSettings
     /// <summary>Blob shadows: how far below a caster a surface may be, and how dark the shadow is right under it.</summary>
     public float shadowMaxDistance = 15f;
     public float shadowStrength = 0.45f;
-    /// <summary>Height of the surface shadows fall on when no <see cref="shadowProbe"/> is set or it finds nothing.</summary>
+    /// <summary>Layers whose solid colliders receive blob shadows.</summary>
+    public LayerMask shadowReceivers = LayerMask.Everything;
+    /// <summary>Height of a flat surface shadows fall on when nothing solid is found below a caster (none by default).</summary>
     public float shadowPlaneY = float.NegativeInfinity;
-    /// <summary>Finds the surface under a caster (typically a physics ray cast). Null: use <see cref="shadowPlaneY"/>.</summary>
+    /// <summary>Replaces the physics ray cast that finds the surface under a caster.</summary>
     public ShadowProbe? shadowProbe;
 
     internal RenderRegistry registry { get; } = new();
