@@ -1,15 +1,14 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Player;
 using Highline.Game.Services;
 
 namespace Highline.Game.Level;
 
 /// <summary>
-/// An obstacle that bounces racers off its up or down face. It carries several alternative
-/// looks and shows one, drawn when the level is built.
+/// A block in the swing path that bounces racers off its top or bottom face. It carries several
+/// alternative looks and shows one, drawn when the course is built.
 /// </summary>
-public class Obstacle : Behaviour, ITriggerListener
+public sealed class Obstacle : Behaviour, ITriggerListener
 {
     public GameObject? currentObstacle;
     public MeshRenderer? currentMesh;
@@ -18,39 +17,47 @@ public class Obstacle : Behaviour, ITriggerListener
 
     protected override void Awake()
     {
-        for (int i = 0; i < visualObstacles.Count; i++) visualObstacles[i].SetActive(false);
+        for (int i = 0; i < visualObstacles.Count; i++) visualObstacles[i]?.SetActive(false);
         animator = GetComponent<Animator>();
-        if (visualObstacles.Count == 0) return;
-        // The last look of the list is kept out of the draw unless it is the only one.
+        if (visualObstacles.Count == 0)
+        {
+            Log.Warning($"Obstacle '{name}' has no looks; it stays invisible.");
+            return;
+        }
+        // The draw happens during the course build, from the level's seeded generator. Its upper
+        // end leaves the last look out unless it is the only one.
         int index = Rng.Range(0, visualObstacles.Count - 1);
         currentObstacle = visualObstacles[index];
+        if (currentObstacle is null) return;
         currentMesh = currentObstacle.GetComponentInChildren<MeshRenderer>(true);
         currentObstacle.SetActive(true);
     }
 
-    /// <summary>Swaps the shown look's material (the see-through test uses it).</summary>
+    /// <summary>Swaps the shown look's surface (the see-through pass makes it transparent and back).</summary>
     public void ChangeMaterial(Material mat)
     {
         if (currentMesh is not null) currentMesh.sharedMaterial = mat;
     }
 
-    /// <summary>The face a racer at <paramref name="racerPosition"/> bounces off: up unless it is strictly on the down side.</summary>
-    public Vector3 BounceNormal(Vector3 racerPosition)
+    /// <summary>
+    /// The face a racer at <paramref name="racerPosition"/> bounces off: the up axis when it is on the
+    /// up side, otherwise (level with the obstacle included) the down axis.
+    /// </summary>
+    public Vector3 GetBounceNormal(Vector3 racerPosition)
     {
-        Vector3 toRacer = Mathf.Normalized(racerPosition - transform.position);
         Vector3 up = transform.up;
+        Vector3 toRacer = Mathf.Normalized(racerPosition - transform.position);
         return Vector3.Dot(toRacer, up) > 0f ? up : -up;
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(Grip.SensorTag)) return;
-        var player = other.GetComponentInParent<MainCharacter>();
-        if (player is null) return; // computer racers bounce here once they exist
+        var player = RacerContact.PlayerSensor(other);
+        if (player is null) return; // computer racers bounce with their own rules once they exist
         if (!player.CanTrigger || player.IsInvincible) return;
-        Vector3 n = BounceNormal(player.transform.position);
+
         SC_SoundManager.PlaySoundEffect("bounce", 1f);
-        player.SetModeBounce(n, true);
+        player.SetModeBounce(GetBounceNormal(player.transform.position), true);
         animator?.SetTrigger("Bump");
     }
 

@@ -1,0 +1,15 @@
+using Highline.Engine;
+using Highline.Game.Player;
+
+namespace Highline.Game.Level;
+
+/// <summary>Who is behind a collider that entered one of the course's trigger volumes.</summary>
+internal static class RacerContact
+{
+    /// <summary>The player's racer when the collider is a racer's sensor (the one that also puts grips in reach).</summary>
+    public static MainCharacter? PlayerSensor(Collider other)
+        => other.CompareTag(Grip.SensorTag) ? other.GetComponentInParent<MainCharacter>() : null;
+
+    /// <summary>The player's racer when the collider is any part of it (sensor or body).</summary>
+    public static MainCharacter? PlayerPart(Collider other) => other.GetComponentInParent<MainCharacter>();
+}
