@@ -65,6 +65,7 @@ public static class WindowHost
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            FramebufferSize.Sync();
             // The game's frame-rate target paces drawing only; the simulation stays at 60 steps a second.
             if (runtime.App.targetFrameRate != drawRate)
             {
