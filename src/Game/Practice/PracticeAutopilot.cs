@@ -2,19 +2,21 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Player;
 
-namespace Highline.Tests.Practice;
+namespace Highline.Game.Practice;
 
 /// <summary>
 /// Plays the practice course like a steady player: taps as soon as a grip ahead is in reach and
-/// lets go on the upswing inside the bonus window. Records the presses it made, frame by frame.
+/// lets go on the upswing inside the bonus window. Tests and benchmarks drive races with it;
+/// with <see cref="record"/> on it writes the presses it made as a replay script.
 /// </summary>
-internal sealed class PracticeBot
+public sealed class PracticeAutopilot
 {
     private readonly Runtime runtime;
     private bool holding;
+    public bool record;
     public readonly List<string> script = new();
 
-    public PracticeBot(Runtime runtime) { this.runtime = runtime; }
+    public PracticeAutopilot(Runtime runtime) { this.runtime = runtime; }
 
     public void Step()
     {
@@ -45,13 +47,13 @@ internal sealed class PracticeBot
     {
         holding = true;
         runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, new Vector2(540, 960)));
-        script.Add($"{frame} down");
+        if (record) script.Add($"{frame} down");
     }
 
     private void Release(int frame)
     {
         holding = false;
         runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, new Vector2(540, 960)));
-        script.Add($"{frame} up");
+        if (record) script.Add($"{frame} up");
     }
 }

@@ -19,7 +19,7 @@ public class PracticeCourseTests
         var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 7 });
         runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
         runtime.Scenes.LoadSceneNow(PracticeScene.Name);
-        var bot = new PracticeBot(runtime);
+        var bot = new PracticeAutopilot(runtime) { record = true };
         int swings = 0;
         MainCharacter.Instance.OnGripTaken.Add(() => swings++);
         for (int i = 0; i < 60 * 40 && !MainCharacter.Instance.IsGroundEnd; i++) bot.Step();
