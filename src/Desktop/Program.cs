@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using Highline.Desktop.Host;
 using Highline.Engine;
+using Highline.Game.Level.Race;
 using Highline.Game.Scenes;
 
 namespace Highline.Desktop;
@@ -52,7 +53,8 @@ public static class Program
             return 2;
         }
 
-        var console = new ConsoleLogSink();
+        // A course dump owns standard output; information lines would mix with it.
+        var console = new ConsoleLogSink { minimum = options.dumpCourse ? LogLevel.Warning : LogLevel.Info };
         using var file = new FileLogSink(Path.Combine(dataDir, "highline.log"));
         Log.AddSink(console);
         Log.AddSink(file);
@@ -84,7 +86,7 @@ public static class Program
             var session = new GameSession(options, dataDir, seed, script, audio: null);
             HeadlessHost.Run(session, start);
             report = session.End();
-            exitCode = 0;
+            exitCode = RaceLaunch.dataBroken ? 1 : 0;
         }
         else
         {

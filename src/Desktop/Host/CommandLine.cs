@@ -26,6 +26,9 @@ public static class CommandLine
           --seed N            seed of the shared random generator (0..4294967295);
                               default: drawn from the operating system, and logged
           --scene NAME        start in the named scene instead of the default one
+          --level N           race level N (1 or more) in this run; the save keeps its own
+          --dump-course       with --headless: print the built course, one object a line
+                              (kind x y z), and exit
           --dev               turn on the development shortcuts
           --report            at exit, print one line of JSON describing the run
           --help              print this text
@@ -65,6 +68,17 @@ public static class CommandLine
                 case "--headless": o = o with { headless = true }; break;
                 case "--dev": o = o with { dev = true }; break;
                 case "--report": o = o with { report = true }; break;
+                case "--dump-course": o = o with { dumpCourse = true }; break;
+                case "--level":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { level = n };
+                        else error = $"--level needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
                 case "--frames":
                 {
                     string v = Value();
@@ -94,7 +108,7 @@ public static class CommandLine
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
                     break;
             }
-            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report")
+            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course")
                 error = $"{name} takes no value.";
             if (error is not null) return new Result(null, error);
         }
@@ -104,6 +118,8 @@ public static class CommandLine
             return new Result(null, "--screenshot needs --frames: it saves the last frame of a bounded run.");
         if (o.screenshot is not null && o.headless)
             return new Result(null, "--screenshot cannot be used with --headless: nothing is drawn.");
+        if (o.dumpCourse && !o.headless)
+            return new Result(null, "--dump-course needs --headless.");
         return new Result(o, null);
     }
 

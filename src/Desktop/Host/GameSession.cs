@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.Level.Race;
 using Highline.Game.Scenes;
 
 namespace Highline.Desktop.Host;
@@ -41,7 +42,10 @@ public sealed class GameSession
         HostReport.Add("frames", 0);
         HostReport.Add("seed", seed);
         GameScenes.Register(runtime.Scenes);
-        sceneName = options.scene ?? GameScenes.defaultScene;
+        RaceLaunch.level = options.level;
+        RaceLaunch.dumpCourse = options.dumpCourse;
+        RaceLaunch.dataBroken = false;
+        sceneName = options.scene ?? (options.level is not null || options.dumpCourse ? RaceScene.Name : GameScenes.defaultScene);
         HostReport.Add("scene", sceneName);
         runtime.Scenes.LoadSceneNow(sceneName);
     }

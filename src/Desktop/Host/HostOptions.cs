@@ -12,6 +12,10 @@ public sealed record HostOptions
     public string? language { get; init; }
     public uint? seed { get; init; }
     public string? scene { get; init; }
+    /// <summary>The saved level number for this run (--level).</summary>
+    public int? level { get; init; }
+    /// <summary>Print the built course and exit (--dump-course).</summary>
+    public bool dumpCourse { get; init; }
     public bool dev { get; init; }
     public bool report { get; init; }
     public bool help { get; init; }

@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Persistence;
+using Highline.Game.Player;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Services;
+
+namespace Highline.Game.Level.Race;
+
+/// <summary>
+/// The finish line: a tall trigger across the course. The player crossing it ends its race
+/// (it can no longer trigger anything) and <see cref="OnPlayerReachEnd"/> tells the level manager.
+/// Distance labels every 50 units past the line show how far the finish fall carried.
+/// </summary>
+public sealed class EndLevel : Behaviour, ITriggerListener
+{
+    public const int LabelCount = 15;
+    public const float LabelStep = 5.5278f;
+
+    public static EndLevel? Instance;
+
+    public float fadeOutDuration = 1f;
+    public readonly List<MeshRenderer> children = new();
+    public readonly List<Color> childrenBaseColors = new();
+    public Vector3 endPosition;
+
+    /// <summary>Builds a distance label showing its text.</summary>
+    public Func<string, GameObject>? labelTemplate;
+    public Transform? textes_parent;
+
+    public event Action? OnPlayerReachEnd;
+
+    private bool activated;
+
+    /// <summary>Set by the game flow once the end screen is up; the line then ignores everything.</summary>
+    public static bool IsEndGame;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        GetComponentsInChildren(children, includeInactive: true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (activated) return;
+        activated = true;
+        endPosition = transform.position;
+        if (labelTemplate is null || textes_parent is null) return;
+        for (int i = 0; i < LabelCount; i++)
+        {
+            GameObject label = labelTemplate((50 * (i + 1)).ToString(CultureInfo.InvariantCulture));
+            label.transform.SetParent(textes_parent, false);
+            label.transform.localPosition = new Vector3(LabelStep * (i + 1), 0.1f, -0.05555641f);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(Grip.SensorTag) || IsEndGame) return;
+        MainCharacter? player = other.GetComponentInParent<MainCharacter>();
+        // Computer racers finish here too once they exist; for now only the player crosses.
+        if (player is null || !player.CanTrigger) return;
+        Prefs.SetInt(PrefKeys.CountInter_Lose, 0);
+        SC_SoundManager.PlaySoundEffect("unlockSkin", 0.5f);
+        player.CanTrigger = false;
+        player.HasFinished = true;
+        LevelManager.Instance?.BoxEndGame?.SetActive(false);
+        OnPlayerReachEnd?.Invoke();
+    }
+
+    public void OnTriggerExit(Collider other) { }
+}

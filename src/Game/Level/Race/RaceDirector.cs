@@ -1,0 +1,186 @@
+using System.Collections;
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Persistence;
+using Highline.Game.Player;
+using Highline.Game.Scenes;
+
+namespace Highline.Game.Level.Race;
+
+/// <summary>
+/// Stands in for the game flow in the race scene: builds the level for the saved level number
+/// with the generator seeded by that number, starts the run on the first press, answers the
+/// finish (the player alone is always first), brings the player back after a fall, and starts
+/// the same level again after the landing. With --dump-course it prints the course and quits.
+/// </summary>
+public sealed class RaceDirector : Behaviour, IUpdatable
+{
+    public static RaceDirector? Instance;
+
+    public LevelManager levelManager = null!;
+    public MainCharacter player = null!;
+    public DataProblems patternProblems = new();
+    public float reviveDelay = 2f;
+    public float restartDelay = 6f;
+
+    private SequenceHandle revive, restart;
+    private bool subscribed;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        HostReport.OnCollect(Report);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+        if (!subscribed) return;
+        levelManager.OnPlayerVictory -= LevelManager_OnEndReached;
+        levelManager.OnPlayerDefeat -= LevelManager_OnEndReachedTooLate;
+        player.OnPlayerGroundVictory -= Player_OnGroundVictory;
+        player.OnPlayerGroundDefeat -= Player_OnGroundDefeat;
+        player.OnCouldDie -= Player_OnCouldDie;
+    }
+
+    protected override void Start()
+    {
+        if (!levelManager.sheetIsValid || patternProblems.Any)
+        {
+            RaceLaunch.dataBroken = true;
+            Log.Error("The race does not start: the level sheet or a course pattern is broken (see the errors above).");
+            Application.Quit();
+            return;
+        }
+        subscribed = true;
+        levelManager.OnPlayerVictory += LevelManager_OnEndReached;
+        levelManager.OnPlayerDefeat += LevelManager_OnEndReachedTooLate;
+        player.OnPlayerGroundVictory += Player_OnGroundVictory;
+        player.OnPlayerGroundDefeat += Player_OnGroundDefeat;
+        player.OnCouldDie += Player_OnCouldDie;
+        InitGameLevel();
+        if (RaceLaunch.dumpCourse) StartSequence(DumpCourse());
+    }
+
+    public void Update()
+    {
+        if (player.IsWait && Input.GetPointerDown()) player.SetModeRun(false);
+    }
+
+    /// <summary>
+    /// Builds the level of the saved level number L. The generator is seeded with L before each
+    /// step that draws from it, and given back its previous state afterwards.
+    /// </summary>
+    public void InitGameLevel()
+    {
+        int level = SC_SaveManager.saveContainer.i_levels;
+        bool bonus = level > 0 && level % 4 == 0 && Prefs.GetInt(PrefKeys.CallLevelBonusCoin, 0) == 1;
+        if (!bonus) Prefs.SetInt(PrefKeys.CallLevelBonusCoin, 0);
+        levelManager.IsLvBonusCoin = bonus;
+
+        RandomState kept = Rng.state;
+        Rng.InitState(level);
+        RaceWorld.Curve?.Invoke();
+        Rng.InitState(level);
+        RaceWorld.City?.Invoke();
+        Rng.InitState(level);
+        levelManager.CreateLevel(level - 1);
+        ResetGame();
+        Rng.state = kept;
+        HostReport.Add("level", level);
+    }
+
+    private void ResetGame()
+    {
+        EndLevel.IsEndGame = false;
+        levelManager.BoxEndGame?.SetActive(true);
+        player.ResetCharacter();
+        levelManager.ResetEnvironement();
+        // The previous course goes at the end of this frame; its grips may be in the new reach lists until then.
+        StartSequence(ResetGripsNextFrame());
+    }
+
+    private static IEnumerator ResetGripsNextFrame()
+    {
+        yield return null;
+        Grip.ResetGrips(false);
+    }
+
+    // ---- the finish ----
+
+    private void LevelManager_OnEndReached() => Finish(true);
+
+    private void LevelManager_OnEndReachedTooLate() => Finish(false);
+
+    private void Finish(bool victory)
+    {
+        player.SetEndStatus(victory);
+        player.SetModeAirFinish();
+    }
+
+    private void Player_OnGroundVictory()
+    {
+        levelManager.InitFireworks(player.transform.position);
+        RestartSoon();
+    }
+
+    private void Player_OnGroundDefeat() => RestartSoon();
+
+    private void RestartSoon()
+    {
+        restart.Stop();
+        restart = StartSequence(RestartAfter(restartDelay));
+    }
+
+    private IEnumerator RestartAfter(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        InitGameLevel();
+    }
+
+    // ---- falls ----
+
+    private void Player_OnCouldDie(PossiblePause pause) => ReviveSoon();
+
+    /// <summary>Brings the player back high above the point of its fall, after a short pause.</summary>
+    public void ReviveSoon()
+    {
+        revive.Stop();
+        revive = StartSequence(ReviveAfter(reviveDelay));
+    }
+
+    private IEnumerator ReviveAfter(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        if (player.HasFinished) yield break;
+        Vector3 p = player.transform.position;
+        player.transform.rotation = Quaternion.Identity;
+        player.transform.position = new Vector3(player.startPosition.X, RaceScene.GroundY + player.reviveHeight, p.Z);
+        player.IgnoreRaycast();
+        player.CanTrigger = true;
+        Grip.ResetGrips(false);
+        player.SetModeFly(Vector3.Normalize(new Vector3(0f, 1f, 1f)) * player.airImpulse / 3f * 2f, false);
+    }
+
+    // ---- the course dump ----
+
+    private IEnumerator DumpCourse()
+    {
+        // One frame later the build's removed rings and the previous course are gone.
+        yield return null;
+        List<string> lines = CourseDump.Lines(levelManager.levelContainer);
+        if (levelManager.endLevel is { } end) lines.Add(CourseDump.Line(nameof(EndLevel), end.transform.position));
+        for (int i = 0; i < lines.Count; i++) RaceLaunch.output(lines[i]);
+        HostReport.Add("courseObjects", lines.Count);
+        Application.Quit();
+    }
+
+    private void Report()
+    {
+        if (player is null || player.IsDestroyed) return;
+        HostReport.Add("mode", player.ModeName);
+        HostReport.Add("finished", player.HasFinished);
+        HostReport.Add("z", player.transform.position.Z);
+    }
+}

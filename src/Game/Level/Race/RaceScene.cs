@@ -1,0 +1,98 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Persistence;
+using Highline.Game.Player;
+using Highline.Game.Practice;
+using Highline.Game.UI;
+
+namespace Highline.Game.Level.Race;
+
+/// <summary>
+/// A race: the course built for the saved level number high above the ground, the player on its
+/// start platform, the finish line behind the last pattern. <see cref="RaceDirector"/> stands in
+/// for the game flow.
+/// </summary>
+public static class RaceScene
+{
+    public const string Name = "Race";
+    public const string SheetName = "levels.csv";
+
+    /// <summary>The ground's top; the course runs 100 units above it.</summary>
+    public const float GroundY = 0f;
+
+    public static void Build(Scene scene)
+    {
+        GameLayers.Define();
+        ApplyAtmosphere();
+        new GameObject("SaveManager").AddComponent<SC_SaveManager>();
+        if (RaceLaunch.level is int level) SC_SaveManager.saveContainer.i_levels = level;
+
+        var problems = new DataProblems();
+        var patternManager = new GameObject("PatternManager").AddComponent<PatternManager>();
+        Patterns? patterns = PatternCatalogue.Load(Runtime.Current.Text.contentDirectory, patternManager.patternLengthZ, problems);
+        if (patterns is not null) patternManager.patterns = patterns;
+        else problems.LogAll();
+
+        Vector3 first = patternManager.firstGripPosition;
+        // The run-up ends 12 units before the course, 8 below it: the jump off its end meets the first grip.
+        float top = first.Y - 8f;
+        StartPlatform.Build(new Vector3(first.X, top, first.Z - 12f));
+
+        var camera = CameraRigTemplate.Build();
+        MainCharacter player = PlayerTemplate.Build(new Vector3(first.X, top + 1f, first.Z - 30f), camera);
+        CameraRigTemplate.Attach(camera, player.transform);
+        var ropes = new GameObject("RopeManager").AddComponent<RopeManager>();
+        ropes.RopeScriptableObjectManager = RopeCatalogue.Build();
+        ropes.ropeLineRenderer = player.rope;
+        ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
+
+        var ui = new GameObject("UIManager").AddComponent<UIManager>();
+        ui.fakeClick = true;
+        ui.TutorialPlayed = true;
+
+        GameObject ground = RaceGround.Build(GroundY);
+        EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
+
+        var levelManager = new GameObject("LevelManager").AddComponent<LevelManager>();
+        levelManager.levelRulesName = SheetName;
+        levelManager.levelRules = Runtime.Current.Text.Load(SheetName) ?? "";
+        levelManager.levelContainer = new GameObject("LevelContainer").transform;
+        levelManager.endLevel = end;
+        levelManager.patternManager = patternManager;
+        levelManager.fireWorks = FireworksTemplate.Create();
+        levelManager.go_ld_templates = ToArray(CourseKinds.decorations);
+        levelManager.myCoinPatterns.AddRange(CourseKinds.coinGroups);
+        levelManager.myCoinPatterns_LvBonus.AddRange(CourseKinds.bonusCoinGroups);
+        levelManager.coinTemplate = CourseKinds.coin;
+
+        foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
+        if (RaceWorld.Ground is { } makeDeadly) makeDeadly(ground);
+        else ground.AddComponent<FallCatcher>();
+
+        var director = new GameObject("RaceDirector").AddComponent<RaceDirector>();
+        director.levelManager = levelManager;
+        director.player = player;
+        director.patternProblems = problems;
+    }
+
+    private static ObjectTemplate[] ToArray(IReadOnlyList<ObjectTemplate> list)
+    {
+        var a = new ObjectTemplate[list.Count];
+        for (int i = 0; i < a.Length; i++) a[i] = list[i];
+        return a;
+    }
+
+    private static void ApplyAtmosphere()
+    {
+        var r = Runtime.Current.Render;
+        r.skyTopColor = Color.FromHex("#3D8BFF");
+        r.skyHorizonColor = Color.FromHex("#CFE6FF");
+        r.skyBottomColor = Color.FromHex("#A9C7E8");
+        r.fogColor = Color.FromHex("#C4DCF5");
+        r.fogStart = 140f;
+        r.fogEnd = 700f;
+        r.sunDirection = new Vector3(-0.5f, -0.75f, 0.45f);
+    }
+}
