@@ -23,12 +23,13 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = Ok("--frames 120 --screenshot out/s.png --input in.txt --data-dir /tmp/d --lang French --seed 4294967295 --scene Demo --dev --report");
+        var o = Ok("--frames 120 --screenshot out/s.png --input in.txt --data-dir /tmp/d --lang French --seed 4294967295 --scene Demo --level 7 --dev --report");
         Assert.Equal(new HostOptions
         {
             frames = 120, screenshot = "out/s.png", inputFile = "in.txt", dataDir = "/tmp/d", language = "French",
-            seed = uint.MaxValue, scene = "Demo", dev = true, report = true,
+            seed = uint.MaxValue, scene = "Demo", level = 7, dev = true, report = true,
         }, o);
+        Assert.True(Ok("--headless --dump-course").dumpCourse);
     }
 
     [Theory]
@@ -66,6 +67,8 @@ public class CommandLineTests
     [InlineData("--lang", "--lang needs a value")]
     [InlineData("--scene=", "--scene needs a non-empty value")]
     [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--level 0", "--level needs a whole number of at least 1")]
+    [InlineData("--dump-course", "--dump-course needs --headless")]
     [InlineData("--fps 30", "Unknown option '--fps'")]
     [InlineData("level3", "Unexpected argument 'level3'")]
     public void BadArgumentsAreNamed(string line, string fragment)
@@ -78,7 +81,7 @@ public class CommandLineTests
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--dev", "--report", "--help" })
+        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.Contains(HostOptions.HeadlessFrameCap.ToString(), CommandLine.Usage);
     }
