@@ -20,7 +20,8 @@ public static class RacerBodyBuilder
         var skel = skeleton.AddComponent<CharSkel>();
 
         Transform hips = Bone(skeleton.transform, BodyBones.Hips, new Vector3(0f, 1.02f, 0f));
-        Visual(hips, PrimitiveMesh.Capsule, new Vector3(0.46f, 0.16f, 0.3f), new Vector3(0f, 0.02f, 0f), look.trim);
+        // The hips carry the racer's soft shadow on whatever lies below.
+        Visual(hips, PrimitiveMesh.Capsule, new Vector3(0.46f, 0.16f, 0.3f), new Vector3(0f, 0.02f, 0f), look.shoes).castsShadow = true;
         Physical(skel, hips, 6f, radius: 0.2f, height: 0.4f, center: new Vector3(0f, 0.02f, 0f), direction: 0);
 
         Transform spine = Bone(hips, BodyBones.Spine, new Vector3(0f, 0.1f, 0f));
@@ -87,7 +88,7 @@ public static class RacerBodyBuilder
     }
 
     /// <summary>A mesh on its own child, so bones rotate about their joint and meshes sit where they look right.</summary>
-    private static void Visual(Transform bone, Mesh mesh, Vector3 scale, Vector3 offset, Material material)
+    private static MeshRenderer Visual(Transform bone, Mesh mesh, Vector3 scale, Vector3 offset, Material material)
     {
         var go = new GameObject(bone.name + "_mesh") { layer = GameLayers.Player };
         go.transform.SetParent(bone, false);
@@ -96,6 +97,7 @@ public static class RacerBodyBuilder
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = mesh;
         r.sharedMaterial = material;
+        return r;
     }
 
     private static void Physical(CharSkel skel, Transform bone, float mass, float radius, float height, Vector3 center, int direction)
