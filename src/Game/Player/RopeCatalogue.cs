@@ -30,7 +30,7 @@ public static class RopeCatalogue
         return new RopeSkin
         {
             name = name,
-            material = new Material("rope_" + name, MaterialShader.Unlit),
+            ropeMaterial = new Material("rope_" + name, MaterialShader.Unlit),
             materialMainTexture = texture,
             tint = tint,
             mat_tiling = tiling,

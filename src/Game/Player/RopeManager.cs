@@ -72,7 +72,7 @@ public sealed class RopeManager : Behaviour, IUpdatable
         _rope_line_renderer.widthMultiplier = s.RopeWidthMultiplier;
 
         // The line gets its own copy, so texture, tint and scroll never leak into the catalogue.
-        Material own = s.material is not null ? s.material.Clone() : new Material("rope", MaterialShader.Unlit);
+        Material own = s.ropeMaterial is not null ? s.ropeMaterial.Clone() : new Material("rope", MaterialShader.Unlit);
         own.mainTexture = s.materialMainTexture;
         own.color = s.tint;
         own.mainTextureScale = s.mat_tiling;
@@ -95,9 +95,9 @@ public sealed class RopeManager : Behaviour, IUpdatable
 
     private static void ResetRopeSkinMaterialProperties(RopeSkin s)
     {
-        if (s.material is null) return;
-        s.material.color = Color.white;
-        s.material.mainTexture = null;
+        if (s.ropeMaterial is null) return;
+        s.ropeMaterial.color = Color.white;
+        s.ropeMaterial.mainTexture = null;
     }
 
     public void Update()

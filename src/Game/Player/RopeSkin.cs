@@ -14,7 +14,7 @@ public sealed class RopeSkin
     public Vector2 offsetDirection;
     public Vector2 mat_tiling = Vector2.One;
     public LineRendererTextureMode lineRenderertextureMode = LineRendererTextureMode.Stretch;
-    public Material material = null!;
+    public Material ropeMaterial = null!;
     public Texture2D? materialMainTexture;
     public Color tint = Color.white;
     public float RopeWidthMultiplier = 1f;
