@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Demo;
 using Highline.Game.Persistence;
 using Highline.Game.Practice;
+using Highline.Game.Level.Race;
 
 namespace Highline.Game.Scenes;
 
@@ -13,6 +14,7 @@ public static class GameScenes
     private static readonly (string name, Action<Scene> build)[] scenes =
     {
         (PracticeScene.Name, PracticeScene.Build),
+        (RaceScene.Name, RaceScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
     };
