@@ -13,7 +13,7 @@ public static class CoinTemplates
     public const float Thickness = 0.16f;
     public const float PickRadius = 1.1f;
 
-    public static readonly Material Gold = new("coin_gold", Color.FromHex("#FFC93C")) { emission = Color.FromHex("#6B4300") };
+    public static readonly Material Gold = new("coin_gold", Color.FromHex("#FFC23A")) { emission = Color.FromHex("#4A2E00") };
     public static readonly Mesh Mesh = BuildMesh();
 
     /// <summary>Coins are authored standing on their edge (rotated 90 degrees about z), so the spin flashes their face.</summary>
