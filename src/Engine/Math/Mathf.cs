@@ -35,6 +35,8 @@ public static class Mathf
     /// <summary>Critically damped approach to a target (no overshoot for a still target).</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
     {
+        // A frozen frame (time scale 0) moves nothing; the overshoot guard below would divide by it.
+        if (!(deltaTime > 0f)) return current;
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
         float x = omega * deltaTime;
