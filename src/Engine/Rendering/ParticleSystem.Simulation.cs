@@ -84,11 +84,11 @@ public sealed partial class ParticleSystem
             ShapePoint(out Vector3 pos, out Vector3 dir);
             ref Particle p = ref particles[liveCount++];
             p.position = Vector3.Transform(pos, toWorld);
-            p.velocity = Vector3.Transform(dir, turn) * startSpeed.Pick(ref rng);
+            p.velocity = Vector3.Transform(dir, turn) * startSpeed.Pick(rng);
             p.age = 0f;
-            p.lifetime = MathF.Max(startLifetime.Pick(ref rng), 1e-3f);
-            p.startSize = startSize.Pick(ref rng);
-            p.startColor = startColorAlt is Color alt ? Color.Lerp(startColor, alt, rng.Value()) : startColor;
+            p.lifetime = MathF.Max(startLifetime.Pick(rng), 1e-3f);
+            p.startSize = startSize.Pick(rng);
+            p.startColor = startColorAlt is Color alt ? Color.Lerp(startColor, alt, rng.value) : startColor;
         }
     }
 
@@ -98,9 +98,9 @@ public sealed partial class ParticleSystem
         {
             case ParticleShape.Sphere:
             {
-                Vector3 u = rng.InsideUnitSphere();
+                Vector3 u = rng.insideUnitSphere;
                 position = u * shapeRadius;
-                direction = u.LengthSquared() > 1e-6f ? Vector3.Normalize(u) : rng.OnUnitSphere();
+                direction = u.LengthSquared() > 1e-6f ? Vector3.Normalize(u) : rng.onUnitSphere;
                 break;
             }
             case ParticleShape.Box:
@@ -110,7 +110,7 @@ public sealed partial class ParticleSystem
             default:
             {
                 // Born on the disc and leaning outward with the distance from its centre, up to the cone angle.
-                Vector2 d = rng.InsideUnitCircle();
+                Vector2 d = rng.insideUnitCircle;
                 float spread = MathF.Tan(Mathf.Clamp(coneAngle, 0f, 89f) * Mathf.Deg2Rad);
                 position = new Vector3(d.X * shapeRadius, d.Y * shapeRadius, 0f);
                 direction = Vector3.Normalize(new Vector3(d.X * spread, d.Y * spread, 1f));

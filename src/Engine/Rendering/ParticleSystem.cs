@@ -15,7 +15,7 @@ public sealed partial class ParticleSystem : Behaviour, IEngineTickable, IRender
 
     private Particle[] particles = new Particle[1000];
     private int liveCount;
-    private VisualRandom rng = new(VisualRandom.NewSeed());
+    private readonly SeededRandom rng;
     private uint seed;
 
     public bool playOnAwake = true;
@@ -57,6 +57,13 @@ public sealed partial class ParticleSystem : Behaviour, IEngineTickable, IRender
 
     int IRenderListed.renderListIndex { get; set; } = -1;
 
+    public ParticleSystem()
+    {
+        // Seeds follow creation order within the runtime, so a replayed run shows the same sparks.
+        seed = Runtime.HasCurrent ? Runtime.Current.Render.registry.NextEffectSeed() : 1u;
+        rng = new SeededRandom(seed);
+    }
+
     /// <summary>Played and not yet finished: emitting, or a finished non-looping cycle still has live particles.</summary>
     public bool isPlaying { get; private set; }
     public bool isEmitting { get; private set; }
@@ -80,7 +87,7 @@ public sealed partial class ParticleSystem : Behaviour, IEngineTickable, IRender
     public uint randomSeed
     {
         get => seed;
-        set { seed = value; rng = new VisualRandom(value); }
+        set { seed = value; rng.InitState(value); }
     }
 
     /// <summary>Live particles, oldest not necessarily first.</summary>

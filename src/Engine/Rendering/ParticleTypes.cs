@@ -6,7 +6,7 @@ namespace Highline.Engine;
 public readonly record struct ParticleRange(float min, float max)
 {
     public static implicit operator ParticleRange(float constant) => new(constant, constant);
-    internal float Pick(ref VisualRandom rng) => min == max ? min : rng.Range(min, max);
+    internal float Pick(SeededRandom rng) => min == max ? min : rng.Range(min, max);
 }
 
 /// <summary>Where particles are born and which way they leave, in the system's local space.</summary>

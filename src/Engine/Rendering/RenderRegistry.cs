@@ -15,6 +15,14 @@ internal sealed class RenderRegistry
     private int sortedListVersion = -1, sortedDepthVersion = -1;
     private int depthVersion;
     private int liveCounter;
+    private uint effectSeed = 0x9E3779B9u;
+
+    /// <summary>A fresh seed for each new effect's own generator, in creation order.</summary>
+    internal uint NextEffectSeed()
+    {
+        effectSeed = unchecked(effectSeed * 747796405u + 2891336453u);
+        return effectSeed;
+    }
 
     internal void MarkCameraOrderChanged() => depthVersion++;
 

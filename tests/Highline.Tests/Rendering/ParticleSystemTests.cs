@@ -139,6 +139,28 @@ public sealed class ParticleSystemTests : RenderingFixture
         Assert.Equal(before, runtime.Random.state);
     }
 
+    private static Vector3[] Sparks(ParticleSystem ps) => ps.GetParticles().ToArray().Select(p => p.position + p.velocity).ToArray();
+
+    private static ParticleSystem Burst(uint? seed = null) => MakeSystem(0f, 10f, burst: 8, setup: p =>
+    {
+        p.shape = ParticleShape.Sphere;
+        if (seed.HasValue) p.randomSeed = seed.Value;
+    });
+
+    // A replay must look the same whichever runtimes came before it in the process.
+    [Fact]
+    public void SparksRepeatInAFreshRuntimeAndFromAReportedSeed()
+    {
+        var first = Burst();
+        Burst();
+        Vector3[] expected = Sparks(first);
+        uint seed = first.randomSeed;
+
+        _ = new Runtime(new RuntimeOptions { dataDirectory = Path.Combine(Path.GetTempPath(), "highline-render-replay") });
+        Assert.Equal(expected, Sparks(Burst()));
+        Assert.Equal(expected, Sparks(Burst(seed)));
+    }
+
     [Fact]
     public void WorldSpaceParticlesStayBehindWhenTheEmitterMoves()
     {
