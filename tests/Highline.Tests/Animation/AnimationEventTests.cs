@@ -14,6 +14,7 @@ public sealed class AnimationEventTests : IDisposable
         private void OnCount(int i) => calls.Add($"int {i}");
         private void OnWhole(AnimationEvent e) => calls.Add($"event {e.functionName}");
         public void Jump() => GetComponent<Animator>()!.Play("Other");
+        private void Boom() => throw new InvalidOperationException("boom");
     }
 
     private readonly AnimatorFixture f = new();
@@ -63,6 +64,16 @@ public sealed class AnimationEventTests : IDisposable
         clip.AddEvent(0.1f, "Nobody");
         f.runtime.Run(90);
         Assert.Equal(1, f.Warnings("'Nobody'"));
+    }
+
+    [Fact]
+    public void AFailingReceiverIsLoggedAndTheClipsOtherEventsStillFire()
+    {
+        clip.AddEvent(0.1f, "Boom");
+        clip.AddEvent(0.1f, "OnStep");
+        f.runtime.Run(10);
+        Assert.Equal(new[] { "step" }, receiver.calls);
+        Assert.True(f.log.Contains(LogLevel.Error, "Animation event 'Boom'"));
     }
 
     [Fact]

@@ -65,7 +65,13 @@ internal sealed class AnimationEventDispatcher
             return;
         }
         for (int i = 0; i < list.Length; i++)
-            if (!list[i].owner.IsDestroyed) list[i].Invoke(e);
+        {
+            Behaviour owner = list[i].owner;
+            if (owner.IsDestroyed) continue;
+            // One failing receiver must not cost the others their call, nor the animator its pose.
+            try { list[i].Invoke(e); }
+            catch (Exception ex) { Runtime.ReportFailure(owner, $"Animation event '{fn}'", ex); }
+        }
     }
 
     private Receiver[] Resolve(string fn)
