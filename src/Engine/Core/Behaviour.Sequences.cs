@@ -20,7 +20,7 @@ public abstract partial class Behaviour
             Log.Error($"Sequence not started on '{name}' ({GetType().Name}): no routine given.");
             return default;
         }
-        if (!isLive)
+        if (!CanRunSequences)
         {
             Log.Warning($"Sequence not started: '{name}' ({GetType().Name}) is inactive.");
             return default;
@@ -67,7 +67,7 @@ public abstract partial class Behaviour
 
     private SequenceHandle StartInvocation(Action action, string name, float delay, float rate)
     {
-        if (!isLive)
+        if (!CanRunSequences)
         {
             Log.Warning($"Invoke of '{name}' ignored: '{this.name}' ({GetType().Name}) is inactive.");
             return default;

@@ -7,6 +7,7 @@ namespace Highline.Engine;
 ///   Awake        once, when it is attached to an active object, or when its object first becomes active.
 ///                Objects built by a template or a scene builder wake together once the whole build is
 ///                done (in creation order), so Awake sees every sibling and the builder's field values.
+///                Sequences and invocations it starts run on, unless it leaves the behaviour switched off.
 ///   OnEnable     each time it becomes enabled and active in hierarchy (right after Awake the first time)
 ///   Start        once, in the first-active phase of the first frame that begins with it enabled and
 ///                active, before its first Update; never for an object that is inactive at that point,
@@ -34,6 +35,7 @@ public abstract partial class Behaviour : Component
     internal bool started;
     internal bool startQueued;
     internal bool isLive; // enabled and active in hierarchy, hooks delivered
+    private bool waking;   // inside Awake, which runs just before the behaviour goes live
 
     // Bits of the runtime's behaviour lists this one is in, or waiting to join.
     internal byte memberLists;
@@ -53,6 +55,10 @@ public abstract partial class Behaviour : Component
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool isActiveAndEnabled => isLive;
 
+    /// <summary>Live, or in the Awake that leads straight to going live: sequences may start.</summary>
+    private bool CanRunSequences => isLive
+        || (waking && enabledSelf && gameObject.activeInHierarchy && !destroyRequested && !gameObject.destroyRequested);
+
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
@@ -69,12 +75,19 @@ public abstract partial class Behaviour : Component
         if (go.activeInHierarchy && !awoken)
         {
             awoken = true;
+            waking = true;
             RunHook(Hook.Awake);
+            waking = false;
             if (IsDestroyed) return;
         }
         // Re-read everything: a hook above may have changed any of it.
         bool shouldBeLive = enabledSelf && go.activeInHierarchy && !destroyRequested && !go.destroyRequested;
-        if (shouldBeLive == isLive) return;
+        if (shouldBeLive == isLive)
+        {
+            // Awake started sequences, then the behaviour was switched off before going live.
+            if (!isLive && sequences.Count > 0) StopAllSequences();
+            return;
+        }
         isLive = shouldBeLive;
         Runtime rt = Runtime.Current;
         if (isLive)

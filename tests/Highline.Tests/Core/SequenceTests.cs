@@ -155,6 +155,29 @@ public class SequenceTests : CoreFixture
         Assert.True(log.Contains(LogLevel.Error, "Sequence on 'Owner' (Probe) failed"));
     }
 
+    // Awake runs just before the behaviour goes live, so what it starts runs, unless Awake
+    // switched the behaviour off again before it went live.
+    [Theory]
+    [InlineData(false, 4, 3)]
+    [InlineData(true, 1, 0)]
+    public void SequencesAndInvocationsStartedInAwakeRunOnceTheOwnerIsLive(bool disableInAwake, int expectedSteps, int expectedPings)
+    {
+        Probe owner = Spawn("Owner", active: false);
+        var steps = new List<int>();
+        IEnumerator Ticking() { while (true) { steps.Add(Time.frameCount); yield return null; } }
+        owner.onAwake = () =>
+        {
+            owner.StartSequence(Ticking());
+            owner.InvokeRepeating(nameof(Probe.Ping), 0f, 0f);
+            if (disableInAwake) owner.enabled = false;
+        };
+        owner.gameObject.SetActive(true);
+        rt.Run(3);
+        Assert.Equal(expectedSteps, steps.Count);
+        Assert.Equal(expectedPings, owner.pings);
+        Assert.False(log.Contains(LogLevel.Warning, "is inactive"));
+    }
+
     [Fact]
     public void AnInactiveOwnerStartsNothing()
     {
