@@ -44,9 +44,6 @@ public sealed partial class Transform : Component
         }
     }
 
-    /// <summary>Same as <see cref="root"/>.</summary>
-    public Transform Root => root;
-
     public int childCount => children.Count;
 
     public Transform GetChild(int index)

@@ -10,7 +10,7 @@ namespace Highline.Engine;
 /// </summary>
 public sealed class InputState
 {
-    public static readonly Vector2 ReferenceSize = new(1080f, 1920f);
+    public static readonly Vector2 ReferenceSize = new(Canvas.referenceWidth, Canvas.referenceHeight);
 
     private readonly Queue<InputEvent> queue = new();
     private readonly bool[] keyHeld = new bool[(int)Key.Count];

@@ -45,7 +45,7 @@ public sealed partial class Camera
     public Vector3 WorldToScreenPoint(Vector3 position)
     {
         Vector3 v = WorldToViewportPoint(position);
-        return new Vector3(v.X * ReferenceWidth, (1f - v.Y) * ReferenceHeight, v.Z);
+        return new Vector3(v.X * Canvas.referenceWidth, (1f - v.Y) * Canvas.referenceHeight, v.Z);
     }
 
     /// <summary>The world point at viewport (x, y) and distance z in front of the camera (no bend).</summary>
@@ -62,7 +62,7 @@ public sealed partial class Camera
 
     /// <summary>The ray through a reference-space pixel (origin top left, y down, like pointer input).</summary>
     public Ray ScreenPointToRay(Vector2 screen)
-        => ViewportPointToRay(new Vector2(screen.X / ReferenceWidth, 1f - screen.Y / ReferenceHeight));
+        => ViewportPointToRay(new Vector2(screen.X / Canvas.referenceWidth, 1f - screen.Y / Canvas.referenceHeight));
 
     // Camera-space direction with z = 1 through a viewport point.
     private Vector3 ViewDirection(float vx, float vy)

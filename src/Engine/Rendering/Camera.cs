@@ -21,8 +21,6 @@ public enum CameraClearFlags
 /// </summary>
 public sealed partial class Camera : Behaviour, IRenderListed
 {
-    public const float ReferenceWidth = 1080f;
-    public const float ReferenceHeight = 1920f;
     public const string MainCameraTag = "MainCamera";
 
     private float drawDepth;
@@ -51,7 +49,7 @@ public sealed partial class Camera : Behaviour, IRenderListed
     }
 
     /// <summary>Width over height of the play area.</summary>
-    public float aspect => ReferenceWidth / ReferenceHeight;
+    public float aspect => Canvas.referenceWidth / Canvas.referenceHeight;
 
     /// <summary>The live camera tagged "MainCamera" drawn first, else the first live camera; null when none.</summary>
     public static Camera? main

@@ -14,7 +14,7 @@ public sealed partial class RenderSettings
     public bool FindShadowSurface(Vector3 origin, float maxDistance, GameObject caster, out Vector3 point, out Vector3 normal)
     {
         if (shadowProbe is not null) return shadowProbe(origin, maxDistance, caster, out point, out normal);
-        Transform root = caster.transform.Root;
+        Transform root = caster.transform.root;
         int n = Runtime.Current.Physics.RaycastAll(origin, -Vector3.UnitY, maxDistance, shadowReceivers, shadowHits, QueryTriggerInteraction.Ignore);
         for (int i = 0; i < n; i++)
         {

@@ -7,6 +7,7 @@ namespace Highline.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    // The one definition of the portrait reference screen that pointer input, cameras and widgets share.
     public const float referenceWidth = 1080f;
     public const float referenceHeight = 1920f;
     public static readonly UiRect referenceRect = new(0f, 0f, referenceWidth, referenceHeight);

@@ -24,9 +24,9 @@ public sealed class CameraTests : RenderingFixture
     [InlineData("a:-:0:0", "")]
     public void MainIsTheTaggedLiveCameraElseTheFirstLiveOne(string setup, string expected)
     {
-        foreach (string spec in setup.Split(','))
+        foreach (string entry in setup.Split(','))
         {
-            string[] p = spec.Split(':');
+            string[] p = entry.Split(':');
             MakeCamera(p[0], p[1] == "-" ? GameObject.Untagged : p[1], float.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture), p[3] == "1");
         }
         Assert.Equal(expected, Camera.main?.name ?? "");
