@@ -88,7 +88,7 @@ internal sealed class GpuMesh
 
     public static uint Pack(Color c)
     {
-        static uint B(float v) => (uint)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+        static uint B(float v) => Color.ToByte(v);
         return B(c.r) | (B(c.g) << 8) | (B(c.b) << 16) | (B(c.a) << 24);
     }
 

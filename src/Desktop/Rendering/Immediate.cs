@@ -30,12 +30,10 @@ internal static class Immediate
 
     private static void Vertex(Vector3 p, float u, float v, Color c)
     {
-        Rlgl.Color4ub(B(c.r), B(c.g), B(c.b), B(c.a));
+        Rlgl.Color4ub(Color.ToByte(c.r), Color.ToByte(c.g), Color.ToByte(c.b), Color.ToByte(c.a));
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
-
-    private static byte B(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
 
     /// <summary>Fog on a colour drawn with alpha blending (toward the fog) or added (toward nothing).</summary>
     public static Color Fogged(Color c, float fog, in CameraView view, bool additive)

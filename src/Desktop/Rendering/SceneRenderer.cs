@@ -95,8 +95,7 @@ public sealed class SceneRenderer
 
     private static void ClearTo(Color c)
     {
-        static byte B(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
-        Rlgl.ClearColor(B(c.r), B(c.g), B(c.b), 255);
+        Rlgl.ClearColor(Color.ToByte(c.r), Color.ToByte(c.g), Color.ToByte(c.b), 255);
         Rlgl.ClearScreenBuffers();
     }
 

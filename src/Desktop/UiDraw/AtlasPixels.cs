@@ -91,8 +91,8 @@ internal static class AtlasPixels
     private static void Put(byte[] px, int x, int y, float grey, float alpha)
     {
         int i = (y * Width + x) * 4;
-        byte g = (byte)Math.Clamp((int)MathF.Round(grey * 255f), 0, 255);
+        byte g = Color.ToByte(grey);
         px[i] = g; px[i + 1] = g; px[i + 2] = g;
-        px[i + 3] = (byte)Math.Clamp((int)MathF.Round(alpha * 255f), 0, 255);
+        px[i + 3] = Color.ToByte(alpha);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class QuadBatch
 
     public void SetColor(Highline.Engine.Color c)
     {
-        r = ToByte(c.r); g = ToByte(c.g); b = ToByte(c.b); a = ToByte(c.a);
+        r = Highline.Engine.Color.ToByte(c.r); g = Highline.Engine.Color.ToByte(c.g); b = Highline.Engine.Color.ToByte(c.b); a = Highline.Engine.Color.ToByte(c.a);
     }
 
     public bool visible => a > 0;
@@ -128,6 +128,4 @@ internal sealed class QuadBatch
         Rlgl.TexCoord2f(u * invW, v * invH);
         Rlgl.Vertex2f(s.X, s.Y);
     }
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
 }

@@ -30,10 +30,10 @@ public sealed class Texture2D
     public void SetPixel(int x, int y, Color c)
     {
         int i = (y * width + x) * 4;
-        pixels[i] = ToByte(c.r);
-        pixels[i + 1] = ToByte(c.g);
-        pixels[i + 2] = ToByte(c.b);
-        pixels[i + 3] = ToByte(c.a);
+        pixels[i] = Color.ToByte(c.r);
+        pixels[i + 1] = Color.ToByte(c.g);
+        pixels[i + 2] = Color.ToByte(c.b);
+        pixels[i + 3] = Color.ToByte(c.a);
     }
 
     public Color GetPixel(int x, int y)
@@ -50,6 +50,4 @@ public sealed class Texture2D
 
     /// <summary>Marks the pixels changed so the renderer uploads them again.</summary>
     public void Apply() => version++;
-
-    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

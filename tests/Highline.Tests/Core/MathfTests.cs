@@ -39,4 +39,15 @@ public class MathfTests
         }
         Assert.InRange(x, 7.5f, 8f);
     }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(1f, 255)]
+    [InlineData(0.5f, 128)]
+    [InlineData(100f / 255f, 100)]
+    [InlineData(-0.2f, 0)]
+    [InlineData(1.7f, 255)]
+    [InlineData(float.NaN, 0)]
+    public void ColourComponentsBecomeRoundedClampedBytes(float component, int expected)
+        => Assert.Equal(expected, Color.ToByte(component));
 }
