@@ -64,16 +64,11 @@ internal static class Invocation
 
     public static string NameOf(Action action) => action.Method.Name;
 
-    /// <summary>The method of that name on the behaviour's type or any base type, or null (logged).</summary>
+    /// <summary>The parameterless method of that name on the behaviour's type or a base type, or null (logged).</summary>
     public static Action? Resolve(Behaviour owner, string methodName)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (Type? t = owner.GetType(); t is not null && t != typeof(Behaviour); t = t.BaseType)
-        {
-            MethodInfo? m = t.GetMethod(methodName, flags, null, Type.EmptyTypes, null);
-            if (m is not null && m.ReturnType == typeof(void))
-                return (Action)Delegate.CreateDelegate(typeof(Action), owner, m);
-        }
+        MethodInfo? m = NamedMethods.Find(owner, methodName, static x => x.ReturnType == typeof(void) && x.GetParameters().Length == 0);
+        if (m is not null) return (Action)Delegate.CreateDelegate(typeof(Action), owner, m);
         Log.Error($"Invoke: '{owner.GetType().Name}' has no parameterless method '{methodName}'.");
         return null;
     }

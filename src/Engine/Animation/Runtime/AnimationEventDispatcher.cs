@@ -88,24 +88,14 @@ internal sealed class AnimationEventDispatcher
 
     private Delegate? Bind(Behaviour owner, string fn)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        // Walk up to the engine's base classes so private methods of game base classes count too.
-        for (Type? t = owner.GetType(); t is not null && t.Assembly != engineAssembly; t = t.BaseType)
+        MethodInfo? m = NamedMethods.Find(owner, fn, candidate =>
         {
-            foreach (var m in t.GetMethods(flags))
-            {
-                if (m.Name != fn || m.IsGenericMethodDefinition) continue;
-                Type? delegateType = DelegateTypeFor(m);
-                if (delegateType is null)
-                {
-                    if (reported.Add(fn))
-                        Log.Warning($"Animation event '{fn}': {t.Name}.{fn} must return void and take nothing, a string, a float, an int or the event.");
-                    continue;
-                }
-                return Delegate.CreateDelegate(delegateType, owner, m);
-            }
-        }
-        return null;
+            if (DelegateTypeFor(candidate) is not null) return true;
+            if (reported.Add(fn))
+                Log.Warning($"Animation event '{fn}': {candidate.DeclaringType?.Name}.{fn} must return void and take nothing, a string, a float, an int or the event.");
+            return false;
+        });
+        return m is null ? null : Delegate.CreateDelegate(DelegateTypeFor(m)!, owner, m);
     }
 
     private static Type? DelegateTypeFor(MethodInfo m)
