@@ -10,6 +10,8 @@ public sealed class GameObject : EngineObject
     private bool activeSelfFlag = true;
     private bool activeInHierarchyFlag;
     internal readonly List<Component> components = new();
+    /// <summary>Moves whenever a component is attached or removed, so caches of the list can tell.</summary>
+    internal int componentsVersion;
     internal bool underConstruction;
 
     public string name;
@@ -95,6 +97,7 @@ public sealed class GameObject : EngineObject
         if (c.gameObject is not null) throw new InvalidOperationException($"That component is already on '{c.gameObject.name}'.");
         c.gameObject = this;
         components.Add(c);
+        componentsVersion++;
         c.OnAttached();
     }
 

@@ -59,6 +59,7 @@ public sealed partial class Runtime
         if (c.gameObject.IsDestroyed) return;
         c.Teardown();
         c.gameObject.components.Remove(c);
+        c.gameObject.componentsVersion++;
     }
 
     private static void TeardownTree(GameObject go, bool detach)

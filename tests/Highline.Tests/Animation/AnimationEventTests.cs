@@ -76,6 +76,19 @@ public sealed class AnimationEventTests : IDisposable
         Assert.True(f.log.Contains(LogLevel.Error, "Animation event 'Boom'"));
     }
 
+    // Swapping one receiver for another over two frames leaves the object with as many components as before.
+    [Fact]
+    public void AReceiverAddedAfterAnotherWasRemovedIsCalled()
+    {
+        clip.AddEvent(0.1f, "OnStep");
+        f.runtime.Run(15);
+        EngineObject.Destroy(receiver);
+        f.runtime.Run(1);
+        var replacement = f.root.AddComponent<Receiver>();
+        f.runtime.Run(30);
+        Assert.Single(replacement.calls);
+    }
+
     [Fact]
     public void AnEventThatJumpsElsewhereStopsTheRestOfTheClipsEvents()
     {

@@ -42,17 +42,17 @@ internal sealed class AnimationEventDispatcher
     private readonly GameObject target;
     private readonly Dictionary<string, Receiver[]> receivers = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
-    private int componentCount = -1;
+    private int componentsVersion = -1;
 
     public AnimationEventDispatcher(GameObject target) => this.target = target;
 
     public void Fire(AnimationEvent e, AnimationClip clip)
     {
         string fn = e.functionName ?? "";
-        if (target.components.Count != componentCount)
+        if (target.componentsVersion != componentsVersion)
         {
             receivers.Clear();
-            componentCount = target.components.Count;
+            componentsVersion = target.componentsVersion;
         }
         if (!receivers.TryGetValue(fn, out var list))
         {
