@@ -1,5 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Persistence;
 
 namespace Highline.Game.Level.Assembly;
@@ -83,10 +84,7 @@ public sealed class Level
     private int PatternsToUse()
     {
         int saved = SC_SaveManager.saveContainer.i_levels;
-        if (IsSwingDuel || saved >= AllPatternsFromLevel) return rawPatterns.Count;
+        if (ConstanceGame.CURRENT_MODE_PVP == MODE_PVP.SWING || saved >= AllPatternsFromLevel) return rawPatterns.Count;
         return PatternsUsedBelow(saved);
     }
-
-    // The duels arrive with the mini-games; until then every race is an ordinary one.
-    private static bool IsSwingDuel => false;
 }

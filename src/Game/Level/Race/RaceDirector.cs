@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
@@ -74,6 +75,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     /// </summary>
     public void InitGameLevel()
     {
+        ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
         int level = SC_SaveManager.saveContainer.i_levels;
         bool bonus = level > 0 && level % 4 == 0 && Prefs.GetInt(PrefKeys.CallLevelBonusCoin, 0) == 1;
         if (!bonus) Prefs.SetInt(PrefKeys.CallLevelBonusCoin, 0);
@@ -97,6 +99,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         levelManager.BoxEndGame?.SetActive(true);
         player.ResetCharacter();
         levelManager.ResetEnvironement();
+        ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
         // The previous course goes at the end of this frame; its grips may be in the new reach lists until then.
         StartSequence(ResetGripsNextFrame());
     }

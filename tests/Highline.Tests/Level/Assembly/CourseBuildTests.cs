@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Race;
 using Xunit;
@@ -56,6 +57,23 @@ public class CourseBuildTests
             Assert.EndsWith(CourseDump.Line("", first + new System.Numerics.Vector3(0f, 0f, i * PatternManager.DefaultPatternLength)), placed[i]);
         Assert.Equal(CourseDump.Line(nameof(EndLevel), first + new System.Numerics.Vector3(0f, 0f, patterns * PatternManager.DefaultPatternLength)), dump[^1]);
         if (lastPrefix is not null) Assert.StartsWith(PatternTemplate.DumpKind + ":" + lastPrefix, placed[^1]);
+    }
+
+    [Fact]
+    public void The_swing_duel_uses_every_drawn_pattern_even_on_the_first_levels()
+    {
+        using var run = new RaceRun(1);
+        run.runtime.Step();
+        var manager = LevelManager.Instance!;
+        try
+        {
+            ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.SWING;
+            Rng.InitState(1);
+            manager.CreateLevel(0);
+        }
+        finally { ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE; }
+        run.runtime.Step();
+        Assert.Equal(4, manager.levelContainer.childCount);
     }
 
     [Fact]
