@@ -39,6 +39,6 @@ public abstract class EngineObject
     {
         GameObject? go = obj as GameObject ?? (obj as Component)?.gameObject;
         if (go is null || go.IsDestroyed) return;
-        go.transform.root.gameObject.MoveToScene(Runtime.Current.Scenes.PersistentScene);
+        go.transform.root.gameObject.MoveToScene(Runtime.Current.Scenes.persistentScene);
     }
 }

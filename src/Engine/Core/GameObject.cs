@@ -27,7 +27,7 @@ public sealed class GameObject : EngineObject
         var rt = Runtime.Current;
         transform = new Transform { gameObject = this };
         components.Add(transform);
-        scene = rt.Scenes.ActiveScene;
+        scene = rt.Scenes.activeScene;
         scene.AddRoot(this);
         activeInHierarchyFlag = true;
         rt.NoteCreated(this);

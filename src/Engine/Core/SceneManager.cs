@@ -17,13 +17,13 @@ public sealed class SceneManager
     internal SceneManager(Runtime runtime)
     {
         this.runtime = runtime;
-        PersistentScene = new Scene("DontDestroyOnLoad", -1);
-        ActiveScene = new Scene("Untitled", -1);
-        loaded.Add(ActiveScene);
+        persistentScene = new Scene("DontDestroyOnLoad", -1);
+        activeScene = new Scene("Untitled", -1);
+        loaded.Add(activeScene);
     }
 
-    public Scene ActiveScene { get; private set; }
-    public Scene PersistentScene { get; }
+    public Scene activeScene { get; private set; }
+    public Scene persistentScene { get; }
     public int loadedCount => loaded.Count;
     public Scene GetLoadedScene(int i) => loaded[i];
 
@@ -69,10 +69,10 @@ public sealed class SceneManager
         if (runtime.InFrame)
         {
             Log.Warning($"LoadSceneNow('{name}') inside a frame: the load happens at the end of the frame.");
-            return ActiveScene;
+            return activeScene;
         }
         ApplyPendingLoads();
-        return ActiveScene;
+        return activeScene;
     }
 
     internal bool HasPending => pending.Count > 0;
@@ -84,7 +84,7 @@ public sealed class SceneManager
             var (def, mode) = pending[0];
             pending.RemoveAt(0);
             var scene = new Scene(def.name, definitions.IndexOf(def));
-            Scene previous = ActiveScene;
+            Scene previous = activeScene;
             if (mode == LoadSceneMode.Single)
             {
                 UnloadAllInto(scene);
@@ -92,13 +92,13 @@ public sealed class SceneManager
             }
             else loaded.Add(scene);
 
-            ActiveScene = scene;
+            activeScene = scene;
             runtime.BeginConstruction();
             try { def.build(scene); }
             catch (Exception e) { Log.Error($"Building scene '{def.name}' failed: {e}"); }
             finally
             {
-                if (mode == LoadSceneMode.Additive) ActiveScene = previous;
+                if (mode == LoadSceneMode.Additive) activeScene = previous;
                 runtime.EndConstruction();
             }
             try { sceneLoaded?.Invoke(scene, mode); }
@@ -119,20 +119,20 @@ public sealed class SceneManager
         // Objects made by OnDestroy hooks land in the new scene, not in one being dropped.
         loaded.Clear();
         loaded.Add(next);
-        ActiveScene = next;
+        activeScene = next;
         runtime.FlushDestroyed();
         for (int s = 0; s < unloading.Count; s++) unloading[s].roots.Clear();
         unloading.Clear();
     }
 
-    public void SetActiveScene(Scene scene) { if (loaded.Contains(scene)) ActiveScene = scene; }
+    public void SetActiveScene(Scene scene) { if (loaded.Contains(scene)) activeScene = scene; }
 
     // ---- search (no delegates or iterators: game code calls these more often than it should) ----
 
     private enum Match { Name, Tag }
 
     private int SceneCount => loaded.Count + 1;
-    private Scene SceneAt(int i) => i < loaded.Count ? loaded[i] : PersistentScene;
+    private Scene SceneAt(int i) => i < loaded.Count ? loaded[i] : persistentScene;
 
     internal GameObject? FindByName(string name, bool includeInactive) => FindFirst(Match.Name, name, includeInactive);
 

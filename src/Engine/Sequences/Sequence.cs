@@ -3,7 +3,7 @@ using System.Collections;
 namespace Highline.Engine;
 
 /// <summary>One running timed sequence: a stack of routines (nested sequences) and the wait it is on.</summary>
-public sealed class Sequence
+internal sealed class Sequence
 {
     private static int nextGeneration;
     private readonly Stack<IEnumerator> stack = new();
@@ -59,7 +59,7 @@ public sealed class Sequence
             }
             if (!over) return true;
         }
-        else if (awaited.IsRunning) return true;
+        else if (awaited.isRunning) return true;
         return Advance(clock);
     }
 
@@ -91,7 +91,7 @@ public sealed class Sequence
                 case IEnumerator nested:
                     stack.Push(nested);
                     continue;
-                case SequenceHandle h when h.IsRunning:
+                case SequenceHandle h when h.isRunning:
                     awaited = h;
                     h.Target!.waiter = this;
                     return true;

@@ -12,9 +12,9 @@ public readonly struct SequenceHandle : IEquatable<SequenceHandle>
         generation = sequence.Generation;
     }
 
-    public bool IsValid => sequence is not null;
+    public bool isValid => sequence is not null;
     internal Sequence? Target => sequence;
-    public bool IsRunning => sequence is not null && sequence.Generation == generation && !sequence.IsDone;
+    public bool isRunning => sequence is not null && sequence.Generation == generation && !sequence.IsDone;
 
     public void Stop()
     {

@@ -10,7 +10,7 @@ public sealed class SequenceRunner
     internal SequenceRunner(Clock clock) { this.clock = clock; }
 
     /// <summary>Sequences still running (stopped ones leave at the next sequence phase).</summary>
-    public int Count => running.Count + started.Count;
+    public int count => running.Count + started.Count;
 
     internal void Start(Sequence seq)
     {

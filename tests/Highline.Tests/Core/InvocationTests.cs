@@ -57,7 +57,7 @@ public class InvocationTests : CoreFixture
     public void AnUnknownMethodNameIsLoggedAndIgnored()
     {
         Probe p = Spawn("P");
-        Assert.False(p.Invoke("Missing", 0.1f).IsValid);
+        Assert.False(p.Invoke("Missing", 0.1f).isValid);
         Assert.True(log.Contains(LogLevel.Error, "no parameterless method 'Missing'"));
     }
 }

@@ -33,8 +33,8 @@ public class SceneTests : CoreFixture
         Assert.True(menuThing.IsDestroyed);
         Assert.False(keeper.IsDestroyed || keptChild.IsDestroyed);
         Assert.Same(keeper.transform, keptChild.transform.parent);
-        Assert.Equal("Level", rt.Scenes.ActiveScene.name);
-        Assert.Equal(1, rt.Scenes.ActiveScene.buildIndex);
+        Assert.Equal("Level", rt.Scenes.activeScene.name);
+        Assert.Equal(1, rt.Scenes.activeScene.buildIndex);
         Assert.Equal(0f, Time.timeSinceLevelLoad);
         Assert.Equal("LevelProp", seenByAwake);
         rt.Step();
@@ -51,7 +51,7 @@ public class SceneTests : CoreFixture
 
         Assert.NotNull(GameObject.Find("MenuThing"));
         Assert.Equal("Level", GameObject.Find("LevelProp")!.scene!.name);
-        Assert.Equal("Menu", rt.Scenes.ActiveScene.name);
+        Assert.Equal("Menu", rt.Scenes.activeScene.name);
         Assert.Equal(2, rt.Scenes.loadedCount);
         Assert.Equal(10f / 60f, Time.timeSinceLevelLoad, 5);
     }
@@ -66,7 +66,7 @@ public class SceneTests : CoreFixture
         rt.Step();
         Assert.Contains("MenuThing.LateUpdate", trace);
         Assert.True(log.Contains(LogLevel.Warning, "inside a frame"));
-        Assert.Equal("Menu", rt.Scenes.ActiveScene.name); // Level, then Menu again
+        Assert.Equal("Menu", rt.Scenes.activeScene.name); // Level, then Menu again
         Assert.True(menu.IsDestroyed);
         Assert.Null(GameObject.Find("LevelProp"));
         Assert.NotNull(GameObject.Find("MenuThing"));

@@ -79,12 +79,12 @@ public class SequenceTests : CoreFixture
         }
         SequenceHandle first = owner.StartSequence(Blink("1"));
         rt.Run(10);
-        Assert.True(first.IsRunning);
+        Assert.True(first.isRunning);
         owner.StopSequence(first);
         SequenceHandle second = owner.StartSequence(Blink("2"));
         rt.Run(60);
-        Assert.False(first.IsRunning);
-        Assert.False(second.IsRunning);
+        Assert.False(first.isRunning);
+        Assert.False(second.isRunning);
         Assert.NotEqual(first, second);
         Assert.Equal(new[] { "1:on", "2:on", "2:off" }, marks);
         first.Stop(); // stopping a finished handle is harmless
@@ -120,7 +120,7 @@ public class SequenceTests : CoreFixture
         int seen = ticks;
         rt.Run(30);
         Assert.Equal(seen, ticks);
-        Assert.False(h.IsRunning);
+        Assert.False(h.isRunning);
         Assert.Equal(0, owner.pings);
         Assert.False(owner.IsInvoking());
     }
@@ -151,7 +151,7 @@ public class SequenceTests : CoreFixture
         IEnumerator Bad() { yield return null; throw new InvalidOperationException("nope"); }
         SequenceHandle h = owner.StartSequence(Bad());
         rt.Run(3);
-        Assert.False(h.IsRunning);
+        Assert.False(h.isRunning);
         Assert.True(log.Contains(LogLevel.Error, "Sequence on 'Owner' (Probe) failed"));
     }
 
@@ -183,7 +183,7 @@ public class SequenceTests : CoreFixture
     {
         Probe owner = Spawn("Owner", active: false);
         IEnumerator Never() { yield break; }
-        Assert.False(owner.StartSequence(Never()).IsValid);
+        Assert.False(owner.StartSequence(Never()).isValid);
         Assert.True(log.Contains(LogLevel.Warning, "is inactive"));
     }
 }
