@@ -25,10 +25,12 @@ public abstract partial class Behaviour
             Log.Warning($"Sequence not started: '{name}' ({GetType().Name}) is inactive.");
             return default;
         }
-        var seq = new Sequence(this, routine);
+        SequenceRunner runner = Runtime.Current.Sequences;
+        Sequence seq = runner.Rent(this, routine);
+        SequenceHandle handle = seq.Handle;
         sequences.Add(seq);
-        Runtime.Current.Sequences.Start(seq);
-        return seq.Handle;
+        runner.Start(seq);
+        return handle;
     }
 
     public void StopSequence(SequenceHandle handle) => handle.Stop();

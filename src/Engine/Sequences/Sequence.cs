@@ -2,10 +2,13 @@ using System.Collections;
 
 namespace Highline.Engine;
 
-/// <summary>One running timed sequence: a stack of routines (nested sequences) and the wait it is on.</summary>
+/// <summary>
+/// One running timed sequence: a stack of routines (nested sequences) and the wait it is on. The
+/// runner reuses finished ones; each use has a new <see cref="Generation"/>, so a handle kept from
+/// an earlier use never reaches a later one.
+/// </summary>
 internal sealed class Sequence
 {
-    private static int nextGeneration;
     private readonly Stack<IEnumerator> stack = new();
     private WaitInstruction? wait;
     private SequenceHandle awaited;
@@ -13,19 +16,34 @@ internal sealed class Sequence
     private int yieldFrame;
     private Sequence? waiter; // the sequence that yielded this one's handle; resumed when this one ends
 
-    internal Sequence(Behaviour owner, IEnumerator routine)
+    internal void Begin(Behaviour owner, IEnumerator routine)
     {
         Owner = owner;
         stack.Push(routine);
-        Generation = ++nextGeneration;
-        if (routine is Invocation.Routine inv) { IsInvocation = true; InvocationName = inv.Name; }
+        Generation++;
+        IsDone = false;
+        var inv = routine as Invocation.Routine;
+        IsInvocation = inv is not null;
+        InvocationName = inv?.Name;
     }
 
-    public Behaviour Owner { get; }
-    public bool IsDone { get; private set; }
-    internal int Generation { get; }
-    internal bool IsInvocation { get; }
-    internal string? InvocationName { get; }
+    /// <summary>Lets go of everything the finished sequence referred to, before it waits in the pool.</summary>
+    internal void Recycle()
+    {
+        stack.Clear();
+        wait = null;
+        awaited = default;
+        waitingFrame = false;
+        waiter = null;
+        Owner = null!;
+        InvocationName = null;
+    }
+
+    public Behaviour Owner { get; private set; } = null!;
+    public bool IsDone { get; private set; } = true;
+    internal int Generation { get; private set; }
+    internal bool IsInvocation { get; private set; }
+    internal string? InvocationName { get; private set; }
     internal SequenceHandle Handle => new(this);
 
     public void Stop()

@@ -1,10 +1,16 @@
+using System.Collections;
+
 namespace Highline.Engine;
 
-/// <summary>Resumes every running sequence once per frame, in the order they were started.</summary>
+/// <summary>
+/// Resumes every running sequence once per frame, in the order they were started. Finished
+/// sequences go back to a pool, so starting one during a race allocates nothing of the engine's.
+/// </summary>
 public sealed class SequenceRunner
 {
     private readonly List<Sequence> running = new();
     private readonly List<Sequence> started = new();
+    private readonly Stack<Sequence> pool = new();
     private readonly Clock clock;
 
     internal SequenceRunner(Clock clock) { this.clock = clock; }
@@ -12,10 +18,24 @@ public sealed class SequenceRunner
     /// <summary>Sequences still running (stopped ones leave at the next sequence phase).</summary>
     public int count => running.Count + started.Count;
 
+    internal Sequence Rent(Behaviour owner, IEnumerator routine)
+    {
+        Sequence seq = pool.Count > 0 ? pool.Pop() : new Sequence();
+        seq.Begin(owner, routine);
+        return seq;
+    }
+
     internal void Start(Sequence seq)
     {
         // Runs synchronously to its first wait, like a plain call would.
         if (seq.Advance(clock)) started.Add(seq);
+        else Release(seq);
+    }
+
+    private void Release(Sequence seq)
+    {
+        seq.Recycle();
+        pool.Push(seq);
     }
 
     internal void Tick()
@@ -33,13 +53,8 @@ public sealed class SequenceRunner
             Sequence s = running[i];
             if (!s.IsDone) s.Tick(clock);
             if (!s.IsDone) running[write++] = s;
+            else Release(s);
         }
         running.RemoveRange(write, running.Count - write);
-    }
-
-    internal void Clear()
-    {
-        running.Clear();
-        started.Clear();
     }
 }

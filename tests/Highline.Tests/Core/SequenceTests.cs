@@ -91,6 +91,30 @@ public class SequenceTests : CoreFixture
         default(SequenceHandle).Stop();
     }
 
+    // Finished sequences are reused; a handle kept from an earlier run must neither see nor stop a later one.
+    [Fact]
+    public void AHandleFromAFinishedRunNeverReachesALaterSequence()
+    {
+        Probe owner = Spawn("Owner");
+        IEnumerator Frames(int n) { for (int i = 0; i < n; i++) yield return null; }
+        var old = new List<SequenceHandle>();
+        for (int i = 0; i < 4; i++) old.Add(owner.StartSequence(Frames(1)));
+        old.Add(owner.StartSequence(Frames(0)));
+        rt.Run(2);
+
+        var fresh = new List<SequenceHandle>();
+        for (int i = 0; i < 5; i++) fresh.Add(owner.StartSequence(Frames(30)));
+        foreach (SequenceHandle h in old)
+        {
+            Assert.False(h.isRunning);
+            h.Stop();
+            Assert.DoesNotContain(h, fresh);
+        }
+        rt.Run(5);
+        Assert.All(fresh, h => Assert.True(h.isRunning));
+        Assert.Equal(5, rt.Sequences.count);
+    }
+
     public enum Ending { DestroyObject, DestroyBehaviour, Deactivate, DeactivateParent, Disable }
 
     [Theory]
