@@ -1,0 +1,72 @@
+using System.Collections;
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Player;
+
+namespace Highline.Game.Level;
+
+/// <summary>
+/// A cannon ring: it catches a racer flying through it, pulls it to its centre, turns towards its
+/// launch direction and shoots the racer out in a speed boost. Turning back to rest follows.
+/// </summary>
+public sealed partial class Ring : Behaviour
+{
+    public const float SnapDuration = 0.9f;
+    public const float BoostDelay = 0.2f;
+    public const float TurnDuration = 0.5f;
+    public const float ResetDuration = 1f;
+
+    public Trigger? collider;
+    public Animator? animator;
+
+    public float ringSpeed { get; set; } = 125f;
+    public float speedDuration { get; set; } = 1f;
+    public Vector3 propulsion { get; set; } = new(0f, 1f, 1f);
+
+    private Action<Collider>? onEnter;
+
+    protected override void Awake() => animator ??= GetComponent<Animator>();
+
+    protected override void Start()
+    {
+        if (collider is null)
+        {
+            Log.Warning($"Ring '{name}' has no catching volume; it catches nobody.");
+            return;
+        }
+        onEnter = Collider_OnEnter;
+        collider.OnEnter += onEnter;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (collider is not null && onEnter is not null) collider.OnEnter -= onEnter;
+    }
+
+    /// <summary>The unit launch direction; zero when no direction is given.</summary>
+    public Vector3 LaunchDirection => Mathf.Normalized(propulsion);
+
+    private void Collider_OnEnter(Collider other)
+    {
+        if (!other.CompareTag(Grip.SensorTag)) return;
+        var player = other.GetComponentInParent<MainCharacter>();
+        if (player is null || !player.CanTrigger || player.b_isInBoostState || player.isLooping) return;
+        // Computer racers that take boosts are caught the same way once they exist.
+        if (player.IsInvincible) return; // already boosted by another ring
+
+        player.b_isInBoostState = true;
+        // Each catch runs its own snap and boost: several racers may ride one ring in turn.
+        StartSequence(player.SnapToPosition(transform.position, SnapDuration, true));
+        ChangeOrientation(propulsion, TurnDuration);
+        StartSequence(BoostAfterDelay(player));
+
+        ResetRotation(ResetDuration);
+        animator?.SetTrigger("Shoot");
+    }
+
+    private IEnumerator BoostAfterDelay(MainCharacter player)
+    {
+        yield return new WaitForSecondsRealtime(BoostDelay);
+        if (IsAlive(player)) player.SetModeSpeedBoost(LaunchDirection, ringSpeed, speedDuration);
+    }
+}
