@@ -16,14 +16,15 @@ namespace Highline.Engine;
 ///   OnDestroy    once, at the end of the frame in which it (or its object) was destroyed, if it was awake
 ///
 /// Order of one frame (Runtime.Step), written here once:
-///   1. input           the host's queued pointer, touch and key events become this frame's state
+///   1. input           the host's queued pointer, touch and key events become this frame's state;
+///                      widgets get their pointer down, up, click and drag events
 ///   2. physics         rigid bodies step; trigger enter/exit and collision enter are raised
 ///   3. first active    pending Start calls (a Start that enables more behaviours starts them here too)
 ///   4. frame step      IUpdatable.Update, in registration order
 ///   5. sequences       timed sequences and invocations resume; tweens advance; animators advance
 ///   6. after frame     ILateUpdatable.LateUpdate
 ///   7. destruction     deferred destroys (timed ones that came due first), then scene loads
-///   8. effects         particles advance (drawing happens afterwards, in the host)
+///   8. effects         particles and sound sources advance (drawing happens afterwards, in the host)
 /// Behaviours enabled during a frame join the update lists at the next phase boundary (before 4 and
 /// before 6), so no list is changed while it is being walked; none gets Update or LateUpdate before
 /// its Start. An exception thrown by a hook is logged and the frame goes on.

@@ -20,7 +20,7 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        // Push-messaging callbacks may log from another thread; the lock keeps lines whole.
+        // Work on other threads (clips synthesised in the background) may log too; the lock keeps lines whole.
         lock (gate)
         {
             for (int i = 0; i < sinks.Count; i++) sinks[i].Write(level, message);

@@ -63,7 +63,7 @@ public sealed class MeshRenderer : Behaviour, IRenderListed
         }
     }
 
-    /// <summary>Own copies of every slot (see <see cref="material"/>). The array is this renderer's: don't keep it.</summary>
+    /// <summary>Own copies of every slot (see <see cref="material"/>), in a new array on every read.</summary>
     public Material[] materials
     {
         get
