@@ -54,6 +54,7 @@ public sealed partial class PhysicsWorld
         b.Orientation = t.rotation;
         b.AffectedByGravity = rb.useGravity;
         b.AllowedMotion = ToMotionAxes(rb.constraints);
+        b.Friction = rb.friction;
         b.BeginCollide += beginCollide;
         rb.body = b;
         rb.syncedVersion = rb.writtenVersion = t.version;

@@ -28,6 +28,7 @@ public sealed partial class Rigidbody : Behaviour
     private float linearDrag;
     private float angularDragValue = 0.05f;
     private bool gravity = true;
+    private float frictionValue = 0.2f;
     private bool kinematic;
     private bool collide = true;
     private int group;
@@ -52,6 +53,20 @@ public sealed partial class Rigidbody : Behaviour
     /// <summary>Linear drag: each second the velocity loses about this fraction of itself.</summary>
     public float drag { get => linearDrag; set => linearDrag = MathF.Max(0f, float.IsFinite(value) ? value : 0f); }
     public float angularDrag { get => angularDragValue; set => angularDragValue = MathF.Max(0f, float.IsFinite(value) ? value : 0f); }
+
+    /// <summary>
+    /// How much this body's contacts resist sliding: 0 slides freely, 0.2 by default. Where two
+    /// bodies touch, the higher value counts.
+    /// </summary>
+    public float friction
+    {
+        get => frictionValue;
+        set
+        {
+            frictionValue = float.IsFinite(value) ? MathF.Max(0f, value) : 0.2f;
+            if (body is not null) body.Friction = frictionValue;
+        }
+    }
 
     public bool useGravity
     {

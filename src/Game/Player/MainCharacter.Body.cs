@@ -1,11 +1,24 @@
+using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Player.Body;
 
 namespace Highline.Game.Player;
 
 // Switching the body between animation and ragdoll.
 public sealed partial class MainCharacter
 {
-    public void SetBodyKinematic(bool kinematic) => sc_CharSkel_current?.SetBodyKinematic(kinematic);
+    /// <summary>
+    /// Kinematic: the body parts follow the animator. Not kinematic: they fall as a ragdoll,
+    /// keeping the motion they had. Parts on inactive objects are switched too.
+    /// </summary>
+    public void SetBodyKinematic(bool isKinematic)
+    {
+        CharSkel? skel = sc_CharSkel_current;
+        if (skel is null || !IsAlive(skel)) return;
+        Ragdoll ragdoll = Ragdoll.Of(skel);
+        if (isKinematic) ragdoll.Stiffen();
+        else ragdoll.GoLimp();
+    }
 
     /// <summary>Lets the body fall as a ragdoll: the animator lets go and the body parts turn dynamic.</summary>
     public void EnableRagdoll()
@@ -15,9 +28,11 @@ public sealed partial class MainCharacter
         SetModeVoid();
     }
 
+    /// <summary>Takes the body back from the physics and throws the racer forward and up with a doubled jump.</summary>
     public void DisableRagdoll()
     {
-        SetBodyKinematic(true);
         if (Anim is not null) Anim.enabled = true;
+        SetBodyKinematic(true);
+        SetModeFly(Vector3.Normalize(new Vector3(0f, 1f, 1f)) * airImpulse / 3f * 2f, false);
     }
 }

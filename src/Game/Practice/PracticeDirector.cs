@@ -9,7 +9,8 @@ namespace Highline.Game.Practice;
 
 /// <summary>
 /// Stands in for the game flow on the practice course: resets the racer, starts the run on the
-/// first press, and puts the racer back at the start after a fall or a finished run.
+/// first press, brings the racer back above the course after a death, and puts it back at the
+/// start after a finished run.
 /// </summary>
 public sealed class PracticeDirector : Behaviour, IUpdatable
 {
@@ -21,6 +22,7 @@ public sealed class PracticeDirector : Behaviour, IUpdatable
     {
         Instance = this;
         HostReport.OnCollect(ReportRacer);
+        gameObject.AddComponent<ReviveAfterDelay>();
     }
 
     protected override void OnDestroy()
@@ -64,16 +66,6 @@ public sealed class PracticeDirector : Behaviour, IUpdatable
         var c = MainCharacter.Instance;
         if (c is null) return;
         if (c.IsWait && Input.GetPointerDown()) c.SetModeRun(false);
-    }
-
-    /// <summary>The ground only stops the racer for now; the run starts over shortly after.</summary>
-    public void OnRacerHitGround()
-    {
-        var c = MainCharacter.Instance;
-        if (c is null || !c.CanTrigger) return;
-        c.CanTrigger = false;
-        c.SetModeVoid();
-        RestartSoon(1.5f);
     }
 
     public void RestartSoon(float seconds)

@@ -1,17 +1,18 @@
 using Highline.Engine;
-using Highline.Game.Player;
+using Highline.Game.Level;
 
 namespace Highline.Game.Practice;
 
-/// <summary>The ground far below the practice course: a racer's sensor touching it stops the run.</summary>
-public sealed class PracticeGround : Behaviour, ITriggerListener
+/// <summary>
+/// Turns the practice course's ground into the game's ground: solid, so a fallen body lies on it,
+/// and deadly (<see cref="Ground"/>) to a racer that reaches it.
+/// </summary>
+public sealed class PracticeGround : Behaviour
 {
-    public void OnTriggerEnter(Collider other)
+    protected override void Awake()
     {
-        if (!other.CompareTag(Grip.SensorTag)) return;
-        if (other.GetComponentInParent<MainCharacter>() is null) return;
-        PracticeDirector.Instance?.OnRacerHitGround();
+        var box = GetComponent<BoxCollider>();
+        if (box is not null) box.isTrigger = false;
+        GroundTemplate.MakeDeadly(gameObject);
     }
-
-    public void OnTriggerExit(Collider other) { }
 }
