@@ -42,6 +42,9 @@ public static class PlayerTemplate
         c.Crown = crown;
         c.environementLayer = GameLayers.Mask(GameLayers.Environement);
         c.groundLayer = new LayerMask((1 << GameLayers.Environement) | (1 << GameLayers.Ground));
+        // A portal jump hides the racer from the camera for its duration, then shows everything again.
+        c.CullingMashWithVisual = LayerMask.Everything;
+        c.CullingMaskWithoutVisual = new LayerMask(~((1 << GameLayers.Player) | (1 << GameLayers.Body)));
         // Three stacks of release bonus for releases between 25 and 65 degrees ahead of the grip.
         c.impulseBonus = 8f;
         c.stackCount = 3f;

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Practice;
 using Xunit;
 
 namespace Highline.Tests.Player.Death;
@@ -38,9 +40,14 @@ public class SnapTests
     {
         using var f = new DeathFixture(new Vector3(0f, 30f, 0f));
         var c = f.character;
+        c.mainCamera = CameraRigTemplate.Build();
+        CameraRigTemplate.Attach(c.mainCamera, c.transform);
+        Camera cam = c.mainCamera.cam;
         c.SetModeFly(new Vector3(vx, vy, vz), false);
         var exit = new Vector3(0f, 40f, 50f);
         c.StartSequence(c.SnapToPositionPortal(exit));
+        Assert.False(cam.Sees(GameLayers.Player), "the racer vanishes into the portal");
+        Assert.True(cam.Sees(GameLayers.Environement));
         Assert.Equal(exit, c.transform.position);
         Assert.Equal(exit, c.previousFramePosition);
         Assert.True(c.isPortal);
@@ -49,6 +56,7 @@ public class SnapTests
         Assert.Equal(exit, c.transform.position); // held during the jump
         f.runtime.Run(10);
         Assert.False(c.isPortal);
+        Assert.True(cam.Sees(GameLayers.Player));
         Assert.True(c.IsFly);
         Assert.True(Vector3.Distance(new Vector3(ox, oy, oz), c.airVelocity) < 1f, $"flies out at {c.airVelocity}");
     }
