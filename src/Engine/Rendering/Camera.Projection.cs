@@ -15,10 +15,9 @@ public sealed partial class Camera
 
     public static Matrix4x4 Perspective(float verticalFovDegrees, float aspect, float near, float far)
     {
-        float fov = Mathf.Clamp(verticalFovDegrees, 1f, 179f);
         near = MathF.Max(near, 1e-4f);
         if (far <= near) far = near + 1f;
-        float f = 1f / MathF.Tan(fov * Mathf.Deg2Rad * 0.5f);
+        float f = 1f / HalfTan(verticalFovDegrees);
         return new Matrix4x4(
             f / aspect, 0f, 0f, 0f,
             0f, f, 0f, 0f,
@@ -36,7 +35,7 @@ public sealed partial class Camera
         Quaternion rot = transform.rotation;
         Vector3 bent = position + Runtime.Current.Render.CurveOffset(position, camPos, Vector3.Transform(Vector3.UnitZ, rot));
         Vector3 c = Vector3.Transform(bent - camPos, Quaternion.Conjugate(rot));
-        float tan = MathF.Tan(Mathf.Clamp(fieldOfView, 1f, 179f) * Mathf.Deg2Rad * 0.5f);
+        float tan = HalfTan(fieldOfView);
         float z = MathF.Abs(c.Z) < 1e-6f ? 1e-6f : c.Z;
         return new Vector3(0.5f + 0.5f * c.X / (z * tan * aspect), 0.5f + 0.5f * c.Y / (z * tan), c.Z);
     }
@@ -67,7 +66,10 @@ public sealed partial class Camera
     // Camera-space direction with z = 1 through a viewport point.
     private Vector3 ViewDirection(float vx, float vy)
     {
-        float tan = MathF.Tan(Mathf.Clamp(fieldOfView, 1f, 179f) * Mathf.Deg2Rad * 0.5f);
+        float tan = HalfTan(fieldOfView);
         return new Vector3((2f * vx - 1f) * tan * aspect, (2f * vy - 1f) * tan, 1f);
     }
+
+    // Tangent of half the vertical field of view, kept within 1..179 degrees so it stays finite.
+    private static float HalfTan(float verticalFovDegrees) => MathF.Tan(Mathf.Clamp(verticalFovDegrees, 1f, 179f) * Mathf.Deg2Rad * 0.5f);
 }
