@@ -129,11 +129,7 @@ public sealed partial class PhysicsWorld
         Vector3 half = Vector3.Abs(halfExtents);
         if (!ValidRadius(MathF.Max(half.X, MathF.Max(half.Y, half.Z))) || !Prepare(Vector3.UnitY, 0f, layerMask, triggers, out _)) return 0;
         var box = CreateBox(Vector3.Max(half, new Vector3(1e-4f)));
-        var r = Matrix4x4.CreateFromQuaternion(orientation);
-        Vector3 reach = new(
-            MathF.Abs(r.M11) * half.X + MathF.Abs(r.M21) * half.Y + MathF.Abs(r.M31) * half.Z,
-            MathF.Abs(r.M12) * half.X + MathF.Abs(r.M22) * half.Y + MathF.Abs(r.M32) * half.Z,
-            MathF.Abs(r.M13) * half.X + MathF.Abs(r.M23) * half.Y + MathF.Abs(r.M33) * half.Z);
+        Vector3 reach = new Bounds(Vector3.Zero, half * 2f).Transformed(Matrix4x4.CreateFromQuaternion(orientation)).extents;
         return OverlapAll(in box, orientation, center, reach, results);
     }
 
