@@ -3,10 +3,7 @@ using Highline.Game.Player;
 
 namespace Highline.Game.Level.Race;
 
-/// <summary>
-/// Stands in for the deadly ground until it has its own behaviour: a racer that reaches it stops
-/// and the race director brings it back above the course.
-/// </summary>
+/// <summary>The ground's death when no part of the game has registered its own: the player dies on touching it.</summary>
 internal sealed class FallCatcher : Behaviour, ITriggerListener
 {
     public void OnTriggerEnter(Collider other)
@@ -14,9 +11,7 @@ internal sealed class FallCatcher : Behaviour, ITriggerListener
         if (!other.CompareTag(Grip.SensorTag)) return;
         MainCharacter? c = other.GetComponentInParent<MainCharacter>();
         if (c is null || !c.CanTrigger) return;
-        c.CanTrigger = false;
-        c.SetModeVoid();
-        RaceDirector.Instance?.ReviveSoon();
+        c.Die();
     }
 
     public void OnTriggerExit(Collider other) { }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
@@ -12,8 +11,9 @@ namespace Highline.Game.Level.Race;
 /// <summary>
 /// Stands in for the game flow in the race scene: builds the level for the saved level number
 /// with the generator seeded by that number, starts the run on the first press, answers the
-/// finish (the player alone is always first), brings the player back after a fall, and starts
-/// the same level again after the landing. With --dump-course it prints the course and quits.
+/// finish (the player alone is always first) and starts the same level again after the landing.
+/// A death is undone by the <see cref="ReviveAfterDelay"/> beside it, as there is no death screen
+/// yet. With --dump-course it prints the course and quits.
 /// </summary>
 public sealed class RaceDirector : Behaviour, IUpdatable
 {
@@ -22,10 +22,9 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     public LevelManager levelManager = null!;
     public MainCharacter player = null!;
     public DataProblems patternProblems = new();
-    public float reviveDelay = 2f;
     public float restartDelay = 6f;
 
-    private SequenceHandle revive, restart;
+    private SequenceHandle restart;
     private bool subscribed;
 
     protected override void Awake()
@@ -42,7 +41,6 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         levelManager.OnPlayerDefeat -= LevelManager_OnEndReachedTooLate;
         player.OnPlayerGroundVictory -= Player_OnGroundVictory;
         player.OnPlayerGroundDefeat -= Player_OnGroundDefeat;
-        player.OnCouldDie -= Player_OnCouldDie;
     }
 
     protected override void Start()
@@ -59,7 +57,6 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         levelManager.OnPlayerDefeat += LevelManager_OnEndReachedTooLate;
         player.OnPlayerGroundVictory += Player_OnGroundVictory;
         player.OnPlayerGroundDefeat += Player_OnGroundDefeat;
-        player.OnCouldDie += Player_OnCouldDie;
         InitGameLevel();
         if (RaceLaunch.dumpCourse) StartSequence(DumpCourse());
     }
@@ -140,30 +137,6 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     {
         yield return new WaitForSecondsRealtime(seconds);
         InitGameLevel();
-    }
-
-    // ---- falls ----
-
-    private void Player_OnCouldDie(PossiblePause pause) => ReviveSoon();
-
-    /// <summary>Brings the player back high above the point of its fall, after a short pause.</summary>
-    public void ReviveSoon()
-    {
-        revive.Stop();
-        revive = StartSequence(ReviveAfter(reviveDelay));
-    }
-
-    private IEnumerator ReviveAfter(float seconds)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        if (player.HasFinished) yield break;
-        Vector3 p = player.transform.position;
-        player.transform.rotation = Quaternion.Identity;
-        player.transform.position = new Vector3(player.startPosition.X, RaceScene.GroundY + player.reviveHeight, p.Z);
-        player.IgnoreRaycast();
-        player.CanTrigger = true;
-        Grip.ResetGrips(false);
-        player.SetModeFly(Vector3.Normalize(new Vector3(0f, 1f, 1f)) * player.airImpulse / 3f * 2f, false);
     }
 
     // ---- the course dump ----

@@ -71,7 +71,9 @@ public static class RaceScene
         if (RaceWorld.Ground is { } makeDeadly) makeDeadly(ground);
         else ground.AddComponent<FallCatcher>();
 
-        var director = new GameObject("RaceDirector").AddComponent<RaceDirector>();
+        var directorObject = new GameObject("RaceDirector");
+        directorObject.AddComponent<ReviveAfterDelay>();
+        var director = directorObject.AddComponent<RaceDirector>();
         director.levelManager = levelManager;
         director.player = player;
         director.patternProblems = problems;

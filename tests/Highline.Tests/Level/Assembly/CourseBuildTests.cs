@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Race;
+using Highline.Game.Player;
 using Xunit;
 
 namespace Highline.Tests.Level.Assembly;
@@ -74,6 +75,24 @@ public class CourseBuildTests
         finally { ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE; }
         run.runtime.Step();
         Assert.Equal(4, manager.levelContainer.childCount);
+    }
+
+    [Fact]
+    public void A_fall_to_the_ground_kills_and_the_race_brings_the_player_back_above_it_two_seconds_later()
+    {
+        using var run = new RaceRun(1);
+        run.runtime.Step();
+        MainCharacter player = MainCharacter.Instance;
+        player.transform.position = new System.Numerics.Vector3(0f, 20f, 60f);
+        player.SetModeFly(System.Numerics.Vector3.Zero, false);
+        int frames = 0;
+        while (player.CanTrigger && frames++ < 600) run.runtime.Step();
+        Assert.False(player.CanTrigger, "never reached the ground");
+        run.runtime.Run(60 * 2 + 2);
+        Assert.True(player.CanTrigger);
+        // A frame or two into the climb that follows the revival.
+        Assert.InRange(player.transform.position.Y, RaceScene.GroundY + player.reviveHeight, RaceScene.GroundY + player.reviveHeight + 3f);
+        Assert.InRange(player.transform.position.Z, 60f, 63f);
     }
 
     [Fact]
