@@ -30,7 +30,8 @@ public readonly record struct LayerMask(int value)
     public static readonly LayerMask Everything = new(~0);
     public static readonly LayerMask Nothing = new(0);
 
-    public bool Contains(int layer) => (value & (1 << layer)) != 0;
+    /// <summary>False for a layer number outside 0..31 (as a shift count, 40 would read as 8).</summary>
+    public bool Contains(int layer) => (uint)layer < 32u && (value & (1 << layer)) != 0;
 
     public static LayerMask GetMask(params string[] layerNames)
     {

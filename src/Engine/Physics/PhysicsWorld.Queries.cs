@@ -153,7 +153,7 @@ public sealed partial class PhysicsWorld
 
     private static bool ValidRadius(float r) => float.IsFinite(r) && r > 0f;
 
-    private bool Accepts(Collider c) => (queryMask & (1 << c.gameObject.layer)) != 0 && (queryTriggers || !c.isTrigger);
+    private bool Accepts(Collider c) => new LayerMask(queryMask).Contains(c.gameObject.layer) && (queryTriggers || !c.isTrigger);
 
     private bool AcceptsProxy(IDynamicTreeProxy proxy) => proxy is ColliderShape cs && Accepts(cs.owner);
 

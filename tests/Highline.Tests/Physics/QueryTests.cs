@@ -53,6 +53,15 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_layer_number_outside_0_to_31_is_in_no_mask()
+    {
+        Box("Stray", new Vector3(0f, 0f, 20f), Vector3.One, layer: 40); // as a shift count 40 is 8
+        Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, 100f, 1 << 8, hits);
+        Assert.Equal("Far", Names());
+        Assert.False(new LayerMask(1 << 8).Contains(40));
+    }
+
+    [Fact]
     public void The_global_trigger_switch_applies_unless_a_query_overrides_it()
     {
         Physics.queriesHitTriggers = false;
