@@ -13,6 +13,7 @@ public sealed class SceneManager
     private readonly List<(SceneDefinition def, LoadSceneMode mode)> pending = new();
     private readonly List<Scene> unloading = new();
     private readonly Runtime runtime;
+    private Scene? lastBuilt;
 
     internal SceneManager(Runtime runtime)
     {
@@ -60,19 +61,26 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// Loads at once, outside the frame loop (host start-up and tests). Asked from inside a
-    /// frame, the load waits for the end of the frame like <see cref="LoadScene(string, LoadSceneMode)"/>.
+    /// Loads at once, outside the frame loop (host start-up and tests), and returns the scene
+    /// built (with an additive load it is not the active one). Null when the name is unknown, or
+    /// when asked from inside a frame: the load then waits for the end of the frame like
+    /// <see cref="LoadScene(string, LoadSceneMode)"/>.
     /// </summary>
-    public Scene LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    public Scene? LoadSceneNow(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
+        if (IndexOf(name) < 0)
+        {
+            Log.Error($"Scene '{name}' is not registered.");
+            return null;
+        }
         LoadScene(name, mode);
         if (runtime.InFrame)
         {
             Log.Warning($"LoadSceneNow('{name}') inside a frame: the load happens at the end of the frame.");
-            return activeScene;
+            return null;
         }
         ApplyPendingLoads();
-        return activeScene;
+        return lastBuilt;
     }
 
     internal bool HasPending => pending.Count > 0;
@@ -84,6 +92,7 @@ public sealed class SceneManager
             var (def, mode) = pending[0];
             pending.RemoveAt(0);
             var scene = new Scene(def.name, definitions.IndexOf(def));
+            lastBuilt = scene;
             Scene previous = activeScene;
             if (mode == LoadSceneMode.Single)
             {

@@ -56,6 +56,25 @@ public class SceneTests : CoreFixture
         Assert.Equal(10f / 60f, Time.timeSinceLevelLoad, 5);
     }
 
+    [Theory]
+    [InlineData("Level", LoadSceneMode.Single, false, "Level")]
+    [InlineData("Level", LoadSceneMode.Additive, false, "Level")]
+    [InlineData("Nowhere", LoadSceneMode.Single, false, null)]
+    [InlineData("Level", LoadSceneMode.Single, true, null)] // deferred to the end of the frame
+    public void LoadSceneNowReturnsTheSceneItBuiltOrNull(string name, LoadSceneMode mode, bool insideFrame, string? expected)
+    {
+        rt.Scenes.LoadSceneNow("Menu");
+        Scene? loaded = null;
+        if (insideFrame)
+        {
+            GameObject.Find("MenuThing")!.GetComponent<Probe>()!.onUpdate = () => loaded = rt.Scenes.LoadSceneNow(name, mode);
+            rt.Step();
+        }
+        else loaded = rt.Scenes.LoadSceneNow(name, mode);
+        Assert.Equal(expected, loaded?.name);
+        if (loaded is not null) Assert.True(loaded.isLoaded && loaded.rootCount > 0);
+    }
+
     [Fact]
     public void ALoadAskedForDuringAFrameHappensAtItsEnd()
     {
