@@ -62,17 +62,33 @@ public sealed partial class Runtime
         c.gameObject.componentsVersion++;
     }
 
+    private static void TeardownChildren(List<Transform> kids)
+    {
+        bool found = true;
+        while (found)
+        {
+            found = false;
+            for (int i = kids.Count - 1; i >= 0; i--)
+            {
+                if (i >= kids.Count || kids[i].gameObject.IsDestroyed) continue;
+                TeardownTree(kids[i].gameObject, detach: false);
+                found = true;
+            }
+        }
+    }
+
     private static void TeardownTree(GameObject go, bool detach)
     {
         if (go.IsDestroyed) return;
         // Children first so a parent's OnDestroy still finds its own components. Hooks may move
         // children around; re-check the bounds on every step.
         var kids = go.transform.children;
-        for (int i = kids.Count - 1; i >= 0; i--)
-            if (i < kids.Count) TeardownTree(kids[i].gameObject, detach: false);
+        TeardownChildren(kids);
         var comps = go.components;
         for (int i = comps.Count - 1; i >= 0; i--)
             if (i < comps.Count && comps[i] is not Transform) comps[i].Teardown();
+        // An OnDestroy above may have parented new objects here: they go down with the tree.
+        TeardownChildren(kids);
         if (detach)
         {
             if (go.transform.parent is not null) go.transform.parent.children.Remove(go.transform);

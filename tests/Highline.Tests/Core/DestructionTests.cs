@@ -28,6 +28,23 @@ public class DestructionTests : CoreFixture
             string.Join(" ", trace.FindAll(s => s.Contains("Destroy") || s.Contains("Disable"))));
     }
 
+    // A child made under the dying tree by an OnDestroy would otherwise live on, updating, under a destroyed parent.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ObjectsParentedIntoADyingTreeByOnDestroyGoDownWithIt(bool fromParent)
+    {
+        Probe parent = Spawn("Parent");
+        Probe child = Spawn("Child", parent.gameObject);
+        Probe? late = null;
+        (fromParent ? parent : child).onDestroy = () => late = Spawn("Late", parent.gameObject);
+        EngineObject.Destroy(parent.gameObject);
+        rt.Run(3);
+        Assert.NotNull(late);
+        Assert.True(late!.IsDestroyed && late.gameObject.IsDestroyed);
+        Assert.DoesNotContain("Late.Update", trace);
+    }
+
     [Theory]
     [InlineData(1f, 30)]
     [InlineData(0.5f, 60)]
