@@ -97,6 +97,8 @@ public sealed partial class Runtime
             ProcessTimedDestroys();
             FlushDestroyed();
             if (Scenes.HasPending) Scenes.ApplyPendingLoads();
+            // Pauses are rare: without this, every listener destroyed between two of them stays referenced.
+            appListeners.Merge();
 
             tickables[(int)EngineTickPhase.Effects].TickAll();
         }
