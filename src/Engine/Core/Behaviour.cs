@@ -9,24 +9,25 @@ namespace Highline.Engine;
 ///                done (in creation order), so Awake sees every sibling and the builder's field values.
 ///                Sequences and invocations it starts run on, unless it leaves the behaviour switched off.
 ///   OnEnable     each time it becomes enabled and active in hierarchy (right after Awake the first time)
-///   Start        once, in the first-active phase of the first frame that begins with it enabled and
-///                active, before its first Update; never for an object that is inactive at that point,
-///                and later, when it is activated
+///   Start        once, in a first-active phase, before any pointer, physics or Update call reaches
+///                it; never for an object that is inactive at that point, and later, when it is activated
 ///   OnDisable    each time it stops being enabled and active (also before OnDestroy); stops its sequences
 ///   OnDestroy    once, at the end of the frame in which it (or its object) was destroyed, if it was awake
 ///
 /// Order of one frame (Runtime.Step), written here once:
-///   1. input           the host's queued pointer, touch and key events become this frame's state;
-///                      widgets get their pointer down, up, click and drag events
-///   2. physics         rigid bodies step; trigger enter/exit and collision enter are raised
-///   3. first active    pending Start calls (a Start that enables more behaviours starts them here too)
-///   4. frame step      IUpdatable.Update, in registration order
-///   5. sequences       timed sequences and invocations resume; tweens advance; animators advance
-///   6. after frame     ILateUpdatable.LateUpdate
-///   7. destruction     deferred destroys (timed ones that came due first), then scene loads
-///   8. effects         particles and sound sources advance (drawing happens afterwards, in the host)
-/// Behaviours enabled during a frame join the update lists at the next phase boundary (before 4 and
-/// before 6), so no list is changed while it is being walked; none gets Update or LateUpdate before
+///   1. input           the host's queued pointer, touch and key events become this frame's state
+///   2. first active    Start of the behaviours that went live since the last frame (a Start that
+///                      enables more behaviours starts them here too)
+///   3. widgets         pointer down, up, click and drag events reach the widgets
+///   4. physics         rigid bodies step; trigger enter/exit and collision enter are raised
+///   5. first active    Start of the behaviours that phases 3 and 4 enabled
+///   6. frame step      IUpdatable.Update, in registration order
+///   7. sequences       timed sequences and invocations resume; tweens advance; animators advance
+///   8. after frame     ILateUpdatable.LateUpdate
+///   9. destruction     deferred destroys (timed ones that came due first), then scene loads
+///  10. effects         particles and sound sources advance (drawing happens afterwards, in the host)
+/// Behaviours enabled during a frame join the update lists at the next phase boundary (before 6 and
+/// before 8), so no list is changed while it is being walked; none gets Update or LateUpdate before
 /// its Start. An exception thrown by a hook is logged and the frame goes on.
 /// </summary>
 public abstract partial class Behaviour : Component

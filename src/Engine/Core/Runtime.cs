@@ -66,6 +66,9 @@ public sealed partial class Runtime
         {
             Clock.Advance();
             Input.BeginFrame();
+            // Behaviours that went live since the last frame start before any of this frame's
+            // pointer or physics events can reach them; those that these events enable start after.
+            RunStarts();
             Ui.ProcessPointer();
 
             Physics.Step();

@@ -4,8 +4,9 @@ namespace Highline.Engine;
 
 /// <summary>
 /// The UI of one runtime: the live canvases, the list of graphics in drawing order, the pointer
-/// hit test and the delivery of pointer events to widgets. Pointer events are delivered at the
-/// start of the frame, right after input, so behaviours see a click's effects in their Update.
+/// hit test and the delivery of pointer events to widgets. Pointer events are delivered early in
+/// the frame, after input and the Start of new behaviours, so behaviours see a click's effects in
+/// their Update.
 /// </summary>
 public sealed partial class UiSystem
 {

@@ -28,6 +28,40 @@ public sealed class TriggerTests : PhysicsFixture
         Errors();
     }
 
+    private sealed class StartFirst : Behaviour, ITriggerListener
+    {
+        public readonly List<string> heard = new();
+        protected override void Start() => heard.Add("start");
+        public void OnTriggerEnter(Collider other) => heard.Add("enter");
+        public void OnTriggerExit(Collider other) => heard.Add("exit");
+    }
+
+    private sealed class LateHook : Behaviour, ILateUpdatable
+    {
+        public Action? late;
+        public void LateUpdate() { Action? a = late; late = null; a?.Invoke(); }
+    }
+
+    // A volume made where the sensor already is (a course built around the racer) must have run its
+    // Start, where listeners such as grips pick up what they need, before it hears the enter.
+    [Theory]
+    [InlineData(false)] // made before the first frame
+    [InlineData(true)]  // made late in a frame
+    public void A_new_volume_starts_before_it_hears_its_first_enter(bool duringFrame)
+    {
+        Ball("Sensor", Vector3.Zero, 0.5f);
+        StartFirst? ears = null;
+        void Make() => ears = Box("Volume", Vector3.Zero, new Vector3(2f), trigger: true).gameObject.AddComponent<StartFirst>();
+        if (duringFrame)
+        {
+            new GameObject("Hook").AddComponent<LateHook>().late = Make;
+            rt.Step();
+        }
+        else Make();
+        rt.Run(2);
+        Assert.Equal(new[] { "start", "enter" }, ears!.heard);
+    }
+
     [Fact]
     public void Two_solid_colliders_raise_nothing()
     {
