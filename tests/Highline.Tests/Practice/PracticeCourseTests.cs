@@ -1,3 +1,4 @@
+using Highline.Desktop.Host;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Player;
@@ -30,5 +31,28 @@ public class PracticeCourseTests
         Assert.True(c.HasFinished);
         Assert.True(c.transform.position.Z > PracticeScene.FinishZ);
         Assert.True(swings >= PracticeScene.GripLine.Length - 2, $"only {swings} swings");
+    }
+
+    [Fact]
+    public void The_recorded_practice_run_in_the_repository_still_reaches_the_finish()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-replay-" + Guid.NewGuid().ToString("N"));
+        var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 3 });
+        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.LoadSceneNow(PracticeScene.Name);
+        var script = InputScript.Load(Path.Combine(RepositoryRoot(), "scripts", "practice-run.input"));
+        for (int frame = 1; frame <= 1400 && !MainCharacter.Instance.IsGroundEnd; frame++)
+        {
+            script.EnqueueFor(frame, runtime.Input);
+            runtime.Step();
+        }
+        Assert.True(MainCharacter.Instance.HasFinished, "the replay no longer crosses the course: record it again from the autopilot test's output");
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Highline.sln"))) return d.FullName;
+        throw new DirectoryNotFoundException("Highline.sln not found above the test binaries.");
     }
 }
