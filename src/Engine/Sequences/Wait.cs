@@ -12,22 +12,27 @@ public abstract class WaitInstruction
     internal abstract bool IsOver(Clock clock);
 }
 
-/// <summary>Waits N seconds of game time (frozen while the time scale is 0).</summary>
+/// <summary>
+/// Waits N seconds of game time (frozen while the time scale is 0). <see cref="seconds"/> may be
+/// changed between yields, so a routine that runs again and again can keep one wait object.
+/// </summary>
 public sealed class WaitForSeconds : WaitInstruction
 {
-    private readonly double seconds;
     private double until;
     public WaitForSeconds(float seconds) { this.seconds = seconds; }
+    /// <summary>The length of the next wait; read when the wait is yielded.</summary>
+    public float seconds { get; set; }
     internal override void Begin(Clock clock) => until = clock.gameTime + seconds - Clock.Slack(seconds);
     internal override bool IsOver(Clock clock) => clock.gameTime >= until;
 }
 
-/// <summary>Waits N seconds of real time, whatever the time scale.</summary>
+/// <summary>Waits N seconds of real time, whatever the time scale. <see cref="seconds"/> may be changed between yields.</summary>
 public sealed class WaitForSecondsRealtime : WaitInstruction
 {
-    private readonly double seconds;
     private double until;
     public WaitForSecondsRealtime(float seconds) { this.seconds = seconds; }
+    /// <summary>The length of the next wait; read when the wait is yielded.</summary>
+    public float seconds { get; set; }
     internal override void Begin(Clock clock) => until = clock.realTime + seconds - Clock.Slack(seconds);
     internal override bool IsOver(Clock clock) => clock.realTime >= until;
 }

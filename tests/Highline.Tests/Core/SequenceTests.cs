@@ -40,6 +40,36 @@ public class SequenceTests : CoreFixture
         Assert.Equal(expectedFrame == 0 ? Array.Empty<int>() : new[] { expectedFrame }, resumed);
     }
 
+    // One wait object serves every yield of a routine that runs again and again; each yield waits
+    // the length set just before it, from the moment it is yielded.
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    public void AWaitObjectYieldedAgainWaitsTheLengthSetBeforeEachYield(bool realTime, float timeScale)
+    {
+        Time.timeScale = timeScale;
+        var game = new WaitForSeconds(0.5f);
+        var real = new WaitForSecondsRealtime(0.5f);
+        var resumed = new List<int>();
+        IEnumerator Twice()
+        {
+            yield return realTime ? real : game;
+            resumed.Add(Time.frameCount);
+            if (realTime) real.seconds = 0.25f; else game.seconds = 0.25f;
+            yield return realTime ? real : game;
+            resumed.Add(Time.frameCount);
+        }
+        Spawn("Owner").StartSequence(Twice());
+        rt.Run(200);
+        // 30 and 15 frames of real time; game time runs at the time scale.
+        float scale = realTime ? 1f : timeScale;
+        int first = (int)MathF.Round(30 / scale);
+        Assert.Equal(new[] { first, first + (int)MathF.Round(15 / scale) }, resumed);
+        Assert.Equal(0.25f, realTime ? real.seconds : game.seconds);
+    }
+
     public enum Phase { BeforeFrame, Update, Sequence, LateUpdate }
 
     [Theory]
