@@ -61,6 +61,7 @@ public static class WindowHost
         bool firstFrame = true;
         int exitCode = 0;
         int drawRate = -1;
+        var drawn = new DrawStats();
 
         while (!Raylib.WindowShouldClose())
         {
@@ -78,6 +79,7 @@ public static class WindowHost
             // The first frame always runs one step, so frame one is drawn with the scene started.
             double elapsed = firstFrame ? Clock.StepSeconds : Stopwatch.GetElapsedTime(previous, now).TotalSeconds;
             previous = now;
+            if (!firstFrame) drawn.Add(elapsed);
             int steps = pacing.Advance(elapsed);
             if (session.frameLimit is int limit) steps = Math.Min(steps, limit - session.frame);
 
@@ -101,6 +103,7 @@ public static class WindowHost
             }
             if (last) break;
         }
+        Log.Info(drawn.Summary());
         return exitCode;
     }
 
