@@ -12,7 +12,11 @@ internal sealed class BlockBuilder
 {
     /// <summary>Towers reach this far below their pivot, so a raised or bobbing one never shows its foot.</summary>
     public const float Bottom = -45f;
-    private const float LowestWindow = -32f;
+    /// <summary>
+    /// Windows start here: a building raised further than this shows a plain plinth, and everything
+    /// below stays one coarse box, as it is underground nearly always.
+    /// </summary>
+    private const float LowestWindow = -14f;
     private const float Kerb = -2f;
     private const float FaceOffset = 0.2f;
     /// <summary>Longest edge of a wall or window cell, so bent faces stay apart (see <see cref="LowPoly.Grid"/>).</summary>
@@ -81,7 +85,14 @@ internal sealed class BlockBuilder
         {
             bool last = s == sections - 1;
             float top = last ? h : Mathf.Lerp(MathF.Max(y0, 0f), h, rng.Range(0.5f, 0.7f));
-            LowPoly.Box(walls, new Vector3(cx, (y0 + top) * 0.5f, cz), new Vector3(w, top - y0, d), Body, BoxFaces.Street, MaxCell);
+            float wallFrom = y0;
+            if (y0 < LowestWindow)
+            {
+                LowPoly.Box(walls, new Vector3(cx, (y0 + LowestWindow) * 0.5f, cz), new Vector3(w, LowestWindow - y0, d), Body,
+                    BoxFaces.PosX | BoxFaces.PosZ | BoxFaces.NegZ);
+                wallFrom = LowestWindow;
+            }
+            Walls(new Vector3(cx, (wallFrom + top) * 0.5f, cz), new Vector3(w, top - wallFrom, d), Body);
             Windows(cx, cz, w, d, y0, top);
             Crown(cx, cz, w, d, top);
             if (last) Fittings(cx, cz, w, d, top, sections);
@@ -90,6 +101,17 @@ internal sealed class BlockBuilder
             w = MathF.Max(w - 2f * inset, 5f);
             d = MathF.Max(d - 2f * inset, 5f);
         }
+    }
+
+    /// <summary>
+    /// A box of wall seen from the course. Only the faces toward the road and the roof are split: the
+    /// bend moves points across x and y, which pushes those faces through what lies on them, while the
+    /// faces along the course only slide in their own plane.
+    /// </summary>
+    private void Walls(Vector3 center, Vector3 size, Color color)
+    {
+        LowPoly.Box(walls, center, size, color, BoxFaces.PosX | BoxFaces.Top, MaxCell);
+        LowPoly.Box(walls, center, size, color, BoxFaces.PosZ | BoxFaces.NegZ);
     }
 
     /// <summary>Window bands, one per floor, on the faces the course sees: toward the road and along it.</summary>
@@ -119,14 +141,15 @@ internal sealed class BlockBuilder
         if (width < 1f) return;
         // A whole number of windows per band keeps every window whole.
         float count = MathF.Max(1f, MathF.Round(width / style.windowWidth));
+        int cells = normal.X != 0f ? LowPoly.Cells(width, MaxCell) : 1;
         LowPoly.Grid(windows, center, normal, Vector3.UnitY, new Vector2(width, height), Color.white,
-            LowPoly.Cells(width, MaxCell), 1, new Vector2(u0, v0), new Vector2(u0 + count, v0 + 1f));
+            cells, 1, new Vector2(u0, v0), new Vector2(u0 + count, v0 + 1f));
     }
 
     /// <summary>A cornice ledge, a parapet around the roof and the roof's gravel.</summary>
     private void Crown(float cx, float cz, float w, float d, float top)
     {
-        LowPoly.Box(walls, new Vector3(cx, top - 0.3f, cz), new Vector3(w + 0.8f, 0.6f, d + 0.8f), Trim, BoxFaces.Street, MaxCell);
+        Walls(new Vector3(cx, top - 0.3f, cz), new Vector3(w + 0.8f, 0.6f, d + 0.8f), Trim);
         const float wall = 0.4f, rise = 1f;
         float y = top + rise * 0.5f;
         LowPoly.Box(walls, new Vector3(cx, y, cz - (d - wall) * 0.5f), new Vector3(w, rise, wall), Trim, BoxFaces.Open, MaxCell);

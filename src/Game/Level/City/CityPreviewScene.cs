@@ -37,7 +37,7 @@ public static class CityPreviewScene
         finish.transform.position = new Vector3(0f, CourseHeight, FinishZ);
 
         CityGround.Build(null, GroundY, CityBuilder.StreetStartZ - 800f, CityBuilder.StreetEndZ + 800f);
-        City city = CityBuilder.Build(null, racer.transform, finish.transform, GroundY);
+        CityBuilder.Build(null, racer.transform, finish.transform, GroundY);
 
         var flight = rig.AddComponent<CityPreviewFlight>();
         flight.racer = racer.transform;
@@ -45,7 +45,6 @@ public static class CityPreviewScene
         flight.courseHeight = CourseHeight;
         flight.LateUpdate();
         flight.ShowLevel(RaceLaunch.level ?? SC_SaveManager.saveContainer.i_levels);
-        city.root.name = "City";
     }
 
     /// <summary>Grip-like beacons along the course, so the city can be judged against something bright.</summary>
