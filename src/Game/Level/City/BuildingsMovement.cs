@@ -1,6 +1,5 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Persistence;
 
 namespace Highline.Game.Level.City;
 

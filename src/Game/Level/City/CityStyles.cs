@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Highline.Game.Level.City;
 
 /// <summary>
