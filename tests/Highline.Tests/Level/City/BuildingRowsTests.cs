@@ -7,7 +7,7 @@ namespace Highline.Tests.Level.City;
 
 public sealed class BuildingRowsTests : CityFixture
 {
-    /// <summary>What the design draws for a row layout, in its order, from a generator seeded like the game's.</summary>
+    /// <summary>The draws a row layout makes, in their order, replayed on a generator seeded like the game's.</summary>
     private sealed record Layout(int pattern, float v, List<float> offsets, int palette, List<(bool first, float amp, float speed)> looks, RandomState end);
 
     private Layout Replay(int seed, int olderPalette, bool newLevel)
@@ -45,7 +45,7 @@ public sealed class BuildingRowsTests : CityFixture
     [InlineData(9, e_curved_state.Up)]
     [InlineData(15, e_curved_state.Left)]
     [InlineData(58, e_curved_state.Right)]
-    public void The_rows_draw_exactly_what_the_design_draws_whatever_the_visual_variety(int level, e_curved_state state)
+    public void The_rows_make_exactly_their_own_draws_whatever_the_visual_variety(int level, e_curved_state state)
     {
         SetSavedLevel(level);
         Layout expected = Replay(level, olderPalette: 99, newLevel: true);

@@ -62,7 +62,7 @@ public sealed class CurvedWorldTests : CityFixture
     }
 
     [Fact]
-    public void The_curve_is_drawn_as_the_design_draws_it_and_only_the_first_five_states_come_out()
+    public void A_coin_toss_then_one_of_four_bends_and_nothing_else_comes_out()
     {
         var seen = new HashSet<e_curved_state>();
         for (int seed = 1; seed <= 300; seed++)
