@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Demo;
 using Highline.Game.Persistence;
 using Highline.Game.Practice;
+using Highline.Game.Level.City;
 using Highline.Game.Level.Race;
 
 namespace Highline.Game.Scenes;
@@ -15,6 +16,7 @@ public static class GameScenes
     {
         (PracticeScene.Name, PracticeScene.Build),
         (RaceScene.Name, RaceScene.Build),
+        (CityPreviewScene.Name, CityPreviewScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
     };
