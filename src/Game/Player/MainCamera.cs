@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 
 namespace Highline.Game.Player;
 
@@ -21,7 +21,7 @@ public sealed class MainCamera : Behaviour, ILateUpdatable
     public Vector3 targetedPosition;
     public float defaultFOV;
 
-    private SequenceHandle zoomSequence;
+    private ZoomFade? zoom;
 
     protected override void Start()
     {
@@ -46,28 +46,47 @@ public sealed class MainCamera : Behaviour, ILateUpdatable
         velocity = Vector3.Zero;
     }
 
-    public void StartZoomFade(float duration)
-    {
-        zoomSequence.Stop();
-        zoomSequence = StartSequence(ZoomFade(duration));
-    }
+    public void StartZoomFade(float duration) => (zoom ??= new ZoomFade(this)).Start(duration);
 
     /// <summary>Runs in real time so the zoom keeps its pace during slow motion.</summary>
-    private IEnumerator ZoomFade(float zoomDuration)
+    private sealed class ZoomFade : ReusableRoutine
     {
-        float elapsed = 0f;
-        float f0 = cam.fieldOfView;
-        Vector3 o0 = transform.position - target.position;
-        smoothTime = 0f;
-        while (elapsed <= zoomDuration)
+        private readonly MainCamera rig;
+        private float duration, elapsed, f0;
+        private Vector3 o0;
+        private bool begun;
+
+        public ZoomFade(MainCamera rig) { this.rig = rig; }
+
+        public void Start(float zoomDuration)
         {
-            elapsed += Time.unscaledDeltaTime;
-            float e = Mathf.Clamp01(zoomCurve.Evaluate(zoomDuration > 0f ? elapsed / zoomDuration : 1f));
-            cam.fieldOfView = f0 + (defaultFOV - f0) * e;
-            currentOffset = o0 + (zoomOffset - o0) * e;
-            yield return null;
+            duration = zoomDuration;
+            RunOn(rig);
         }
-        smoothTime = 0.15f;
-        currentOffset = defaultOffset;
+
+        protected override void Rewind() => begun = false;
+
+        public override bool MoveNext()
+        {
+            if (!begun)
+            {
+                begun = true;
+                elapsed = 0f;
+                f0 = rig.cam.fieldOfView;
+                o0 = rig.transform.position - rig.target.position;
+                rig.smoothTime = 0f;
+            }
+            if (elapsed <= duration)
+            {
+                elapsed += Time.unscaledDeltaTime;
+                float e = Mathf.Clamp01(rig.zoomCurve.Evaluate(duration > 0f ? elapsed / duration : 1f));
+                rig.cam.fieldOfView = f0 + (rig.defaultFOV - f0) * e;
+                rig.currentOffset = o0 + (rig.zoomOffset - o0) * e;
+                return true;
+            }
+            rig.smoothTime = 0.15f;
+            rig.currentOffset = rig.defaultOffset;
+            return false;
+        }
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class MainCharacter
     /// <summary>Real seconds between a race death and the death screen's offer, until the ad manager says otherwise.</summary>
     public const float DefaultAdMenuDelay = 1f;
 
-    private SequenceHandle deathScreenDelay;
+    private DelayedCall deathScreenDelay = null!;
+    private Snap snap = null!;
+    private PortalJump portalJump = null!;
 
     /// <summary>A race death: the body goes limp, the listeners hear it could be final, and the death screen follows.</summary>
     public void Die()
@@ -31,8 +33,7 @@ public sealed partial class MainCharacter
             RaiseDie(true);
             return;
         }
-        deathScreenDelay.Stop();
-        deathScreenDelay = StartSequence(OpenDeathScreenSoon());
+        deathScreenDelay.Start(DefaultAdMenuDelay);
     }
 
     /// <summary>Death on the ground of the first mini-game: no event, no death screen; the mini-game decides what follows.</summary>
@@ -63,11 +64,7 @@ public sealed partial class MainCharacter
         EnableRagdoll();
     }
 
-    private IEnumerator OpenDeathScreenSoon()
-    {
-        yield return new WaitForSecondsRealtime(DefaultAdMenuDelay);
-        OpenDeathScreen();
-    }
+    private void OpenDeathScreenNow() => OpenDeathScreen();
 
     /// <summary>
     /// Where the death screen's skip offer opens. Until that screen exists nothing opens here and
@@ -106,42 +103,120 @@ public sealed partial class MainCharacter
     /// </summary>
     public IEnumerator SnapToPosition(Vector3 targetedPosition, float duration, bool _b_is_canon)
     {
-        SetModeVoid();
-        transform.rotation = Quaternion.Identity;
-        float elapsed = 0f;
-        Vector3 start = transform.position;
-        while (elapsed < duration)
-        {
-            elapsed += Time.unscaledDeltaTime;
-            transform.position = start + (targetedPosition - start) * MathF.Min(elapsed / duration, 1f);
-            yield return null;
-        }
-        transform.position = targetedPosition;
-        if (_b_is_canon) SC_SoundManager.PlaySoundEffect("canon", 1f);
+        // A snap still under way (another ring, another loop) runs on with its own routine object.
+        if (snap.inUse) snap = new Snap(this);
+        return snap.Begin(targetedPosition, duration, _b_is_canon);
     }
 
     /// <summary>A portal jump: the racer vanishes, reappears at the exit, and flies on out of it.</summary>
     public IEnumerator SnapToPositionPortal(Vector3 targetedPosition)
     {
-        ResetRope();
-        SetModeVoid();
-        Camera? cam = mainCamera?.cam;
-        if (cam is not null) cam.cullingMask = CullingMaskWithoutVisual;
-        isPortal = true;
-        transform.rotation = Quaternion.Identity;
+        if (portalJump.inUse) portalJump = new PortalJump(this);
+        return portalJump.Begin(targetedPosition);
+    }
 
-        Vector3 v = airVelocity;
-        airVelocity = Vector3.Zero;
-        transform.position = targetedPosition;
-        previousFramePosition = transform.position;
+    private sealed class Snap : IEnumerator
+    {
+        private readonly MainCharacter c;
+        private Vector3 start, target;
+        private float duration, elapsed;
+        private bool canon, begun;
 
-        yield return new WaitForSeconds(0.3f);
+        public Snap(MainCharacter character) { c = character; }
 
-        if (cam is not null) cam.cullingMask = CullingMashWithVisual;
-        isPortal = false;
-        // Out of the exit at least a little upwards and forwards, whatever the way in was.
-        v.Y = MathF.Max(v.Y, 3f);
-        v.Z = MathF.Max(v.Z, 5f);
-        if (!IsAirFinish) SetModeFly(v, false);
+        /// <summary>From <see cref="Begin"/> until the snap has run to its end; one stopped on the way stays so, and the next snap takes a new object.</summary>
+        public bool inUse { get; private set; }
+        public object? Current => null;
+
+        public Snap Begin(Vector3 targetedPosition, float snapDuration, bool isCanon)
+        {
+            target = targetedPosition;
+            duration = snapDuration;
+            canon = isCanon;
+            begun = false;
+            inUse = true;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            Transform t = c.transform;
+            if (!begun)
+            {
+                begun = true;
+                c.SetModeVoid();
+                t.rotation = Quaternion.Identity;
+                elapsed = 0f;
+                start = t.position;
+            }
+            if (elapsed < duration)
+            {
+                elapsed += Time.unscaledDeltaTime;
+                t.position = start + (target - start) * MathF.Min(elapsed / duration, 1f);
+                return true;
+            }
+            t.position = target;
+            if (canon) SC_SoundManager.PlaySoundEffect("canon", 1f);
+            inUse = false;
+            return false;
+        }
+
+        public void Reset() => begun = false;
+    }
+
+    private sealed class PortalJump : IEnumerator
+    {
+        private const float Duration = 0.3f;
+
+        private readonly MainCharacter c;
+        private readonly WaitForSeconds wait = new(Duration);
+        private Vector3 exit, velocity;
+        private Camera? cam;
+        private bool jumped;
+
+        public PortalJump(MainCharacter character) { c = character; }
+
+        public bool inUse { get; private set; }
+        public object? Current { get; private set; }
+
+        public PortalJump Begin(Vector3 targetedPosition)
+        {
+            exit = targetedPosition;
+            jumped = false;
+            inUse = true;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!jumped)
+            {
+                jumped = true;
+                c.ResetRope();
+                c.SetModeVoid();
+                cam = c.mainCamera?.cam;
+                if (cam is not null) cam.cullingMask = c.CullingMaskWithoutVisual;
+                c.isPortal = true;
+                c.transform.rotation = Quaternion.Identity;
+
+                velocity = c.airVelocity;
+                c.airVelocity = Vector3.Zero;
+                c.transform.position = exit;
+                c.previousFramePosition = exit;
+                Current = wait;
+                return true;
+            }
+            Current = null;
+            if (cam is not null) cam.cullingMask = c.CullingMashWithVisual;
+            c.isPortal = false;
+            // Out of the exit at least a little upwards and forwards, whatever the way in was.
+            velocity.Y = MathF.Max(velocity.Y, 3f);
+            velocity.Z = MathF.Max(velocity.Z, 5f);
+            if (!c.IsAirFinish) c.SetModeFly(velocity, false);
+            inUse = false;
+            return false;
+        }
+
+        public void Reset() => jumped = false;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.UI;
@@ -39,7 +38,7 @@ public sealed partial class MainCharacter
     public void SetModeFlyInputSoon(Vector3 impulse)
     {
         var ui = UIManager.Instance;
-        if (ui is not null && !ui.TutorialPlayed) Invoke(PauseGameplay, jumpInputDelay);
+        if (ui is not null && !ui.TutorialPlayed) pauseAfterJump.Start(jumpInputDelay);
         SetModeFly(impulse, false);
     }
 
@@ -126,14 +125,13 @@ public sealed partial class MainCharacter
             Anim.SetFloat("yVelocity", transform.position.Y - lastPosition.Y);
         }
         RaiseSpeedBoostTaken();
-        boostParticlesSequence.Stop();
-        boostParticlesSequence = StartSequence(PlayBoostParticles());
+        for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Play();
+        // A boost still running from an earlier ring loses its stop: this one's comes later.
+        boostParticlesStop.Start(speedBoostDuration + 2f);
     }
 
-    private IEnumerator PlayBoostParticles()
+    private void StopBoostParticles()
     {
-        for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Play();
-        yield return new WaitForSeconds(speedBoostDuration + 2f);
         for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Stop();
     }
 
@@ -164,24 +162,21 @@ public sealed partial class MainCharacter
         }
     }
 
-    private void RestartDelayedSwingRequest()
-    {
-        delayedSwingRequest.Stop();
-        delayedSwingRequest = StartSequence(DelayedSwingRequest());
-    }
-
     /// <summary>A tap right after a bounce grips only once the 0.2 s gate is over, and only if still flying.</summary>
-    private IEnumerator DelayedSwingRequest()
+    private void RestartDelayedSwingRequest()
     {
         float gateEnd = f_timer_bounce_swing + 0.2f;
         float now = Time.timeSinceLevelLoad;
         if (now > gateEnd)
         {
+            delayedSwingRequest.Stop();
             TrySwingOnNearest();
-            yield return null;
-            yield break;
         }
-        yield return new WaitForSeconds(gateEnd - now);
+        else delayedSwingRequest.Start(gateEnd - now);
+    }
+
+    private void SwingIfStillFlying()
+    {
         if (IsFly) TrySwingOnNearest();
     }
 

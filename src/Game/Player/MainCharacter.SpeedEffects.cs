@@ -1,4 +1,3 @@
-using System.Collections;
 using Highline.Engine;
 using Highline.Game.Services;
 
@@ -46,28 +45,7 @@ public sealed partial class MainCharacter
 
         Camera? cam = mainCamera?.cam;
         if (cam is null || mainCamera is null) return;
-        currentFovSequence = mainCamera.StartSequence(FovPulse(cam, cam.fieldOfView, tier));
-    }
-
-    private static IEnumerator FovPulse(Camera cam, float start, SpeedTier tier)
-    {
-        if (tier.delay > 0f) yield return new WaitForSeconds(tier.delay);
-        yield return FovRamp(cam, start, tier.peak, tier.rise);
-        yield return new WaitForSeconds(tier.hold);
-        yield return FovRamp(cam, tier.peak, FovPulseEnd, tier.fall);
-    }
-
-    /// <summary>Linear field-of-view change measured in time since level load, so slow motion slows it.</summary>
-    private static IEnumerator FovRamp(Camera cam, float from, float to, float duration)
-    {
-        float t0 = Time.timeSinceLevelLoad;
-        while (Time.timeSinceLevelLoad - t0 < duration)
-        {
-            float t = Mathf.Clamp01((Time.timeSinceLevelLoad - t0) / duration);
-            cam.fieldOfView = from + (to - from) * t;
-            yield return null;
-        }
-        cam.fieldOfView = to;
+        currentFovSequence = fovPulse.Pulse(mainCamera, cam, cam.fieldOfView, tier.peak, FovPulseEnd, tier.delay, tier.rise, tier.hold, tier.fall);
     }
 
     public void ResetSpeedEffect()
@@ -79,12 +57,8 @@ public sealed partial class MainCharacter
             return;
         }
         swappingFOV = true;
-        currentFovSequence = mainCamera.StartSequence(FovReset(cam));
+        currentFovSequence = fovReset.Ramp(mainCamera, cam, cam.fieldOfView, defaultFov, transitionDuration);
     }
 
-    private IEnumerator FovReset(Camera cam)
-    {
-        yield return FovRamp(cam, cam.fieldOfView, defaultFov, transitionDuration);
-        swappingFOV = false;
-    }
+    private void FovResetDone() => swappingFOV = false;
 }

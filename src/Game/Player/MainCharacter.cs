@@ -1,5 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Level;
 using Highline.Game.Scenes;
 
@@ -114,8 +115,9 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         doActionSwing = null!, doActionAirFinish = null!, doActionGroundEnd = null!, doActionVoid = null!,
         doActionSpeedBoost = null!;
 
-    private SequenceHandle delayedSwingRequest;
-    private SequenceHandle boostParticlesSequence;
+    // Sequences the racer starts again and again, kept so that starting one allocates nothing.
+    private DelayedCall delayedSwingRequest = null!, boostParticlesStop = null!, pauseAfterJump = null!;
+    private FovChange fovPulse = null!, fovReset = null!;
     private readonly List<RaycastHit> sweepHits = new();
     private LayerMask obstacleSweepMask;
 
@@ -130,6 +132,14 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         doActionGroundEnd = DoActionGroundEnd;
         doActionVoid = DoActionVoid;
         doActionSpeedBoost = DoActionSpeedBoost;
+        delayedSwingRequest = new DelayedCall(this, SwingIfStillFlying, realTime: false);
+        boostParticlesStop = new DelayedCall(this, StopBoostParticles, realTime: false);
+        pauseAfterJump = new DelayedCall(this, PauseGameplay, realTime: false);
+        deathScreenDelay = new DelayedCall(this, OpenDeathScreenNow, realTime: true);
+        fovPulse = new FovChange();
+        fovReset = new FovChange(FovResetDone);
+        snap = new Snap(this);
+        portalJump = new PortalJump(this);
 
         Instance = this;
         obstacleSweepMask = LayerMask.GetMask("Environement");

@@ -1,7 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Player;
 using Highline.Game.Scenes;
 
@@ -16,7 +16,7 @@ public sealed class PracticeDirector : Behaviour, IUpdatable
 {
     public static PracticeDirector? Instance;
 
-    private SequenceHandle restart;
+    private DelayedCall? restart;
 
     protected override void Awake()
     {
@@ -68,15 +68,10 @@ public sealed class PracticeDirector : Behaviour, IUpdatable
         if (c.IsWait && Input.GetPointerDown()) c.SetModeRun(false);
     }
 
-    public void RestartSoon(float seconds)
-    {
-        restart.Stop();
-        restart = StartSequence(RestartAfter(seconds));
-    }
+    public void RestartSoon(float seconds) => (restart ??= new DelayedCall(this, Restart, realTime: true)).Start(seconds);
 
-    private static IEnumerator RestartAfter(float seconds)
+    private static void Restart()
     {
-        yield return new WaitForSecondsRealtime(seconds);
         Grip.ResetGrips(false);
         MainCharacter.Instance.ResetCharacter();
     }

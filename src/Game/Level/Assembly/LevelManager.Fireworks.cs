@@ -9,6 +9,7 @@ namespace Highline.Game.Level.Assembly;
 public sealed partial class LevelManager
 {
     private readonly List<ParticleSystem> fireworkSystems = new();
+    private readonly WaitForSeconds fireworksWait = new(1f);
 
     /// <summary>Stops and removes the fireworks and rebuilds every reach list.</summary>
     public void ResetEnvironement()
@@ -35,7 +36,8 @@ public sealed partial class LevelManager
         go.GetComponentsInChildren(fireworkSystems, includeInactive: true);
         while (true)
         {
-            yield return new WaitForSeconds(fireworksDelay);
+            fireworksWait.seconds = fireworksDelay;
+            yield return fireworksWait;
             for (int i = 0; i < fireworkSystems.Count; i++)
             {
                 ParticleSystem ps = fireworkSystems[i];

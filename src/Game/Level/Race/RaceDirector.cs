@@ -24,7 +24,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     public DataProblems patternProblems = new();
     public float restartDelay = 6f;
 
-    private SequenceHandle restart;
+    private DelayedCall? restart;
     private bool subscribed;
 
     protected override void Awake()
@@ -127,17 +127,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
 
     private void Player_OnGroundDefeat() => RestartSoon();
 
-    private void RestartSoon()
-    {
-        restart.Stop();
-        restart = StartSequence(RestartAfter(restartDelay));
-    }
-
-    private IEnumerator RestartAfter(float seconds)
-    {
-        yield return new WaitForSecondsRealtime(seconds);
-        InitGameLevel();
-    }
+    private void RestartSoon() => (restart ??= new DelayedCall(this, InitGameLevel, realTime: true)).Start(restartDelay);
 
     // ---- the course dump ----
 

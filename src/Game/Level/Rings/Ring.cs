@@ -1,6 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Player;
 
 namespace Highline.Game.Level;
@@ -24,6 +24,7 @@ public sealed partial class Ring : Behaviour
     public Vector3 propulsion { get; set; } = new(0f, 1f, 1f);
 
     private Action<Collider>? onEnter;
+    private BoostAfterDelay? boost;
 
     protected override void Awake() => animator ??= GetComponent<Animator>();
 
@@ -58,15 +59,43 @@ public sealed partial class Ring : Behaviour
         // Each catch runs its own snap and boost: several racers may ride one ring in turn.
         StartSequence(player.SnapToPosition(transform.position, SnapDuration, true));
         ChangeOrientation(propulsion, TurnDuration);
-        StartSequence(BoostAfterDelay(player));
+        // A boost still waiting for an earlier racer keeps its own object.
+        if (boost is null || boost.isRunning) boost = new BoostAfterDelay(this);
+        boost.Start(player);
 
         ResetRotation(ResetDuration);
         animator?.SetTrigger("Shoot");
     }
 
-    private IEnumerator BoostAfterDelay(MainCharacter player)
+    private sealed class BoostAfterDelay : ReusableRoutine
     {
-        yield return new WaitForSecondsRealtime(BoostDelay);
-        if (IsAlive(player)) player.SetModeSpeedBoost(LaunchDirection, ringSpeed, speedDuration);
+        private readonly Ring ring;
+        private readonly WaitForSecondsRealtime wait = new(BoostDelay);
+        private MainCharacter? racer;
+        private bool waited;
+
+        public BoostAfterDelay(Ring ring) { this.ring = ring; }
+
+        public void Start(MainCharacter player)
+        {
+            racer = player;
+            RunOn(ring);
+        }
+
+        protected override void Rewind() => waited = false;
+
+        public override bool MoveNext()
+        {
+            if (!waited)
+            {
+                waited = true;
+                Current = wait;
+                return true;
+            }
+            Current = null;
+            if (IsAlive(racer)) racer!.SetModeSpeedBoost(ring.LaunchDirection, ring.ringSpeed, ring.speedDuration);
+            racer = null;
+            return false;
+        }
     }
 }

@@ -1,5 +1,5 @@
-using System.Collections;
 using Highline.Engine;
+using Highline.Game.Common;
 
 namespace Highline.Game.Player;
 
@@ -13,7 +13,7 @@ public sealed class ReviveAfterDelay : Behaviour
     public float seconds = 2f;
 
     private MainCharacter? watched;
-    private SequenceHandle pending;
+    private DelayedCall? pending;
 
     protected override void Start()
     {
@@ -28,18 +28,13 @@ public sealed class ReviveAfterDelay : Behaviour
         watched = null;
     }
 
-    private void OnCouldDie(PossiblePause pause)
-    {
-        pending.Stop();
-        pending = StartSequence(ReviveLater());
-    }
+    private void OnCouldDie(PossiblePause pause) => (pending ??= new DelayedCall(this, ReviveNow, realTime: true)).Start(seconds);
 
-    private IEnumerator ReviveLater()
+    private void ReviveNow()
     {
-        yield return new WaitForSecondsRealtime(seconds);
         var c = watched;
         // Something else may have brought it back or ended the run meanwhile.
-        if (c is null || c.IsDestroyed || c.CanTrigger || c.HasFinished || !c.IsVoid) yield break;
+        if (c is null || c.IsDestroyed || c.CanTrigger || c.HasFinished || !c.IsVoid) return;
         c.Revive();
     }
 }
