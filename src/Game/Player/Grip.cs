@@ -66,9 +66,12 @@ public sealed class Grip : Behaviour, ITriggerListener
             for (int i = 0; i < main_mesh_renderers.Length; i++)
             {
                 var r = main_mesh_renderers[i];
+                // A renderer with a state slot shows the look there; a single-slot one shows it whole.
+                // Asked this way the check copies no material array, as it runs at every look change.
+                if (r.GetSharedMaterial(1) is null) { r.sharedMaterial = mat; continue; }
                 var mats = r.sharedMaterials;
-                if (mats.Length > 1) { mats[1] = mat; r.sharedMaterials = mats; }
-                else r.sharedMaterial = mat;
+                mats[1] = mat;
+                r.sharedMaterials = mats;
             }
         }
         if (ac_grip is not null && ac_grip.isActiveAndEnabled)
@@ -81,7 +84,7 @@ public sealed class Grip : Behaviour, ITriggerListener
     /// <summary>Rebuilds the reach lists from distances (level reset, revival).</summary>
     public static void ResetGrips(bool playerOnly)
     {
-        MainCharacter.inRangeGrips = new List<Grip>();
+        MainCharacter.inRangeGrips.Clear();
         var player = MainCharacter.Instance;
         if (player is null) return;
         Vector3 p = player.transform.position;
