@@ -92,8 +92,9 @@ public sealed partial class MainCharacter
         transform.rotation = Quaternion.Identity;
         ResetSkeletonPose();
         if (mainCamera is not null) mainCamera.InstantTeleport();
-        // The obstacle sweep must not reach back down to the fall.
+        // Neither the obstacle sweep nor the triggers reach back down to the fall.
         previousFramePosition = transform.position;
+        Teleported();
     }
 
     /// <summary>
@@ -203,6 +204,7 @@ public sealed partial class MainCharacter
                 c.airVelocity = Vector3.Zero;
                 c.transform.position = exit;
                 c.previousFramePosition = exit;
+                c.Teleported();
                 Current = wait;
                 return true;
             }

@@ -119,6 +119,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     private DelayedCall delayedSwingRequest = null!, boostParticlesStop = null!, pauseAfterJump = null!;
     private FovChange fovPulse = null!, fovReset = null!;
     private readonly List<RaycastHit> sweepHits = new();
+    private readonly List<Collider> ownColliders = new();
     private LayerMask obstacleSweepMask;
 
     protected override void Awake()
@@ -200,7 +201,11 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         if (DevFlags.enabled)
         {
             if (Input.GetKeyDown(Key.A)) EnableRagdoll();
-            if (Input.GetKeyDown(Key.Q)) transform.position += new Vector3(0f, 0f, 100f);
+            if (Input.GetKeyDown(Key.Q))
+            {
+                transform.position += new Vector3(0f, 0f, 100f);
+                Teleported();
+            }
         }
     }
 
@@ -273,6 +278,27 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
 
     public void IgnoreRaycast() => previousFramePosition = transform.position;
 
+    /// <summary>
+    /// The racer was just put somewhere else (reset, revival, portal). The physics would take the
+    /// move for a flight and touch everything on the straight line from where it was: a reset
+    /// would cross the finish line backwards and finish the new race at its start. Its colliders
+    /// leave the physics and come back instead, so what it overlaps where it reappears is entered
+    /// at the next step and nothing on the way is.
+    /// </summary>
+    private void Teleported()
+    {
+        ownColliders.Clear();
+        GetComponentsInChildren(ownColliders, includeInactive: false);
+        for (int i = 0; i < ownColliders.Count; i++)
+        {
+            Collider col = ownColliders[i];
+            if (!col.enabled) continue;
+            col.enabled = false;
+            col.enabled = true;
+        }
+        ownColliders.Clear();
+    }
+
     public void SetEndStatus(bool victory) => IsVictory = victory;
 
     public void ToggleCrown(bool state)
@@ -305,6 +331,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         lastPosition = transform.position;
         deltaPosition = Vector3.Zero;
         airVelocity = Vector3.Zero;
+        Teleported();
     }
 
     private void ResetSkeletonPose()
