@@ -20,8 +20,11 @@ public sealed class Grip : Behaviour, ITriggerListener
 
     private int look = -1; // 0 disabled, 1 enabled, 2 activated
 
+    private static Runtime? listRuntime;
+
     protected override void Awake()
     {
+        ForgetEarlierRuntimes();
         list.Add(this);
         // Known from the start so a racer already inside the reach on the build frame counts.
         player = MainCharacter.Instance;
@@ -84,6 +87,7 @@ public sealed class Grip : Behaviour, ITriggerListener
     /// <summary>Rebuilds the reach lists from distances (level reset, revival).</summary>
     public static void ResetGrips(bool playerOnly)
     {
+        ForgetEarlierRuntimes();
         MainCharacter.inRangeGrips.Clear();
         var player = MainCharacter.Instance;
         if (player is null) return;
@@ -105,6 +109,18 @@ public sealed class Grip : Behaviour, ITriggerListener
                 g.ToggleVisual(false, false);
             }
         }
+    }
+
+    /// <summary>
+    /// Tests and tools run many runtimes in one process and drop each without destroying its
+    /// objects: the grips of an earlier one must not be reached from the lists of the current one.
+    /// </summary>
+    internal static void ForgetEarlierRuntimes()
+    {
+        if (ReferenceEquals(listRuntime, Runtime.Current)) return;
+        listRuntime = Runtime.Current;
+        list.Clear();
+        MainCharacter.inRangeGrips.Clear();
     }
 
     private static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));

@@ -143,6 +143,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         portalJump = new PortalJump(this);
 
         Instance = this;
+        Grip.ForgetEarlierRuntimes();
         obstacleSweepMask = LayerMask.GetMask("Environement");
         previousFramePosition = transform.position;
         startPosition = transform.position;

@@ -51,4 +51,24 @@ public class GripLookTests
         Assert.Same(GripTemplate.Settings.enabledMat, near.main_mesh_renderers[0].sharedMaterial);
         Assert.Same(GripTemplate.Settings.disabledMat, far.main_mesh_renderers[0].sharedMaterial);
     }
+
+    // Tests and tools make many runtimes in one process, and a runtime is simply dropped, so its
+    // grips are never destroyed.
+    [Fact]
+    public void Grips_of_an_earlier_runtime_never_reach_a_later_ones_lists()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-grips-" + Guid.NewGuid().ToString("N"));
+        var earlier = new Runtime(new RuntimeOptions { dataDirectory = dir });
+        var stale = GripTemplate.Build().GetComponent<Grip>()!;
+        stale.Enable(null);
+        earlier.Step();
+
+        using var f = new PlayerFixture();
+        Assert.DoesNotContain(stale, Grip.list);
+        Assert.Empty(MainCharacter.inRangeGrips);
+        var fresh = f.AddGrip(new Vector3(0f, 0f, 3f), inReach: false);
+        Grip.ResetGrips(false);
+        Assert.Equal(new[] { fresh }, Grip.list);
+        Assert.DoesNotContain(stale, MainCharacter.inRangeGrips);
+    }
 }
