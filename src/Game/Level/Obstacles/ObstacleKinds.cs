@@ -1,12 +1,8 @@
 using Highline.Game.Level.Assembly;
-using Highline.Game.Level.Race;
 
 namespace Highline.Game.Level;
 
-/// <summary>
-/// Puts the obstacles, bars, walkable platforms and portals into the pattern files' vocabulary,
-/// and makes the race's ground deadly.
-/// </summary>
+/// <summary>Puts the obstacles, bars, walkable platforms and portals into the pattern files' vocabulary.</summary>
 internal static class ObstacleKinds
 {
     [CourseRegistration]
@@ -16,6 +12,5 @@ internal static class ObstacleKinds
         CourseKinds.Register(CourseKinds.ObstacleLong, item => ObstacleTemplates.BarOf(item.Vector("size")).Instantiate(null, null, null));
         CourseKinds.Register(CourseKinds.Platform, item => ObstacleTemplates.PlatformOf(item.Vector("size")).Instantiate(null, null, null));
         CourseKinds.Register(CourseKinds.Portal, item => ObstacleTemplates.PortalOf(item.Vector("exit")).Instantiate(null, null, null));
-        RaceWorld.RegisterGround(ground => GroundTemplate.MakeDeadly(ground));
     }
 }

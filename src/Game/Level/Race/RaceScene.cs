@@ -68,8 +68,7 @@ public static class RaceScene
         levelManager.coinTemplate = CourseKinds.coin;
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
-        if (RaceWorld.Ground is { } makeDeadly) makeDeadly(ground);
-        else ground.AddComponent<FallCatcher>();
+        GroundTemplate.MakeDeadly(ground);
 
         var directorObject = new GameObject("RaceDirector");
         directorObject.AddComponent<ReviveAfterDelay>();
