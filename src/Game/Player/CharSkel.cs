@@ -15,16 +15,4 @@ public sealed class CharSkel : Behaviour
     /// <summary>Every body part with its own rigid body, hips first.</summary>
     public readonly List<Rigidbody> bodyParts = new();
     public readonly List<Collider> bodyColliders = new();
-
-    /// <summary>Makes every body part kinematic (animated) or dynamic (ragdoll).</summary>
-    public void SetBodyKinematic(bool kinematic)
-    {
-        for (int i = 0; i < bodyParts.Count; i++)
-        {
-            var rb = bodyParts[i];
-            if (!IsAlive(rb)) continue;
-            rb.isKinematic = kinematic;
-            if (!kinematic) rb.WakeUp();
-        }
-    }
 }
