@@ -2,6 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level;
+using Highline.Game.Persistence;
 using Highline.Game.Scenes;
 
 namespace Highline.Game.Player;
@@ -166,7 +167,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         if (Instance == this) Instance = null!;
     }
 
-    private static float ReadBaseHealth() => Prefs.GetInt("HP_Player", 100) + Prefs.GetInt("HeartSlap", 0);
+    private static float ReadBaseHealth() => PrefKeys.GetHP_Player() + PrefKeys.GetHeartSlap();
 
     // ---- mode tests ----
 

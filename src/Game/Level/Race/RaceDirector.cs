@@ -74,7 +74,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     {
         ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
         int level = SC_SaveManager.saveContainer.i_levels;
-        bool bonus = level > 0 && level % 4 == 0 && Prefs.GetInt(PrefKeys.CallLevelBonusCoin, 0) == 1;
+        bool bonus = level > 0 && level % 4 == 0 && PrefKeys.GetCallLevelBonusCoin() == 1;
         if (!bonus) Prefs.SetInt(PrefKeys.CallLevelBonusCoin, 0);
         levelManager.IsLvBonusCoin = bonus;
 
