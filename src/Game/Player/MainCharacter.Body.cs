@@ -33,6 +33,6 @@ public sealed partial class MainCharacter
     {
         if (Anim is not null) Anim.enabled = true;
         SetBodyKinematic(true);
-        SetModeFly(Vector3.Normalize(new Vector3(0f, 1f, 1f)) * airImpulse / 3f * 2f, false);
+        SetModeFly(2f * JumpImpulse, false);
     }
 }

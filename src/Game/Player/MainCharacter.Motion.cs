@@ -23,11 +23,12 @@ public sealed partial class MainCharacter
 
         Anim?.SetTrigger("jump");
         ropeSpeed = jumpForce;
-        Vector3 impulse = Vector3.Normalize(new Vector3(0f, 1f, 1f)) * airImpulse / 3f;
-        if (isPlatform) impulse *= 2f;
-        SetModeFlyInputSoon(impulse);
+        SetModeFlyInputSoon(isPlatform ? 2f * JumpImpulse : JumpImpulse);
         isPlatform = false;
     }
+
+    /// <summary>The run's jump: up and forward at 45 degrees, a third of the release impulse factor.</summary>
+    private Vector3 JumpImpulse => Vector3.Normalize(new Vector3(0f, 1f, 1f)) * airImpulse / 3f;
 
     private void DoActionFly()
     {
