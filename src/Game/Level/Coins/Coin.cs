@@ -1,6 +1,5 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Player;
 using Highline.Game.Services;
 
 namespace Highline.Game.Level;
@@ -43,8 +42,8 @@ public sealed class Coin : Behaviour, ITriggerListener, ILateUpdatable
     public void OnTriggerEnter(Collider other)
     {
         // Only once: two sensors may touch the coin in the same frame, before its removal is done.
-        if (isPicked || !other.CompareTag(Grip.SensorTag)) return;
-        if (other.GetComponentInParent<MainCharacter>() is null) return; // computer racers leave coins alone
+        if (isPicked) return;
+        if (RacerContact.PlayerSensor(other) is null) return; // computer racers leave coins alone
 
         isPicked = true;
         SC_SoundManager.PlaySoundEffect("coin", 0.3f);

@@ -63,8 +63,8 @@ public sealed class EndLevel : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(Grip.SensorTag) || IsEndGame) return;
-        MainCharacter? player = other.GetComponentInParent<MainCharacter>();
+        if (IsEndGame) return;
+        MainCharacter? player = RacerContact.PlayerSensor(other);
         // Computer racers finish here too once they exist; for now only the player crosses.
         if (player is null || !player.CanTrigger) return;
         Prefs.SetInt(PrefKeys.CountInter_Lose, 0);

@@ -49,8 +49,7 @@ public sealed partial class Ring : Behaviour
 
     private void Collider_OnEnter(Collider other)
     {
-        if (!other.CompareTag(Grip.SensorTag)) return;
-        var player = other.GetComponentInParent<MainCharacter>();
+        var player = RacerContact.PlayerSensor(other);
         if (player is null || !player.CanTrigger || player.b_isInBoostState || player.isLooping) return;
         // Computer racers that take boosts are caught the same way once they exist.
         if (player.IsInvincible) return; // already boosted by another ring
