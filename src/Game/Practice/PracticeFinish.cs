@@ -8,7 +8,7 @@ namespace Highline.Game.Practice;
 /// <summary>The finish arch of the practice course: crossing it ends the run as a win and the racer drops to the landing platform.</summary>
 public sealed class PracticeFinish : Behaviour, ITriggerListener
 {
-    public static void Build(float z)
+    public static Transform Build(float z)
     {
         var go = new GameObject("FinishLine") { layer = GameLayers.Environement };
         go.transform.position = new Vector3(0f, PracticeScene.CourseHeight, z);
@@ -17,6 +17,7 @@ public sealed class PracticeFinish : Behaviour, ITriggerListener
         volume.size = new Vector3(60f, 200f, 0.5f);
         go.AddComponent<PracticeFinish>();
         PracticeLook.FinishArch(go.transform);
+        return go.transform;
     }
 
     public void OnTriggerEnter(Collider other)

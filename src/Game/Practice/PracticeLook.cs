@@ -4,30 +4,15 @@ using Highline.Game.Common;
 
 namespace Highline.Game.Practice;
 
-/// <summary>The practice course's scenery: sky, platforms, grip posts, ground, towers and the finish arch.</summary>
+/// <summary>The practice course's own pieces: platforms, grip posts, the ground and the finish arch (the city around it is the race's).</summary>
 internal static class PracticeLook
 {
     private static readonly Material Concrete = new("concrete", Color.FromHex("#A89A86"));
     private static readonly Material Edge = new("platform_edge", Color.FromHex("#F2B134"));
     private static readonly Material Steel = new("post_steel", Color.FromHex("#4B556B"));
     private static readonly Material GroundMat = new("ground", Color.FromHex("#7FA06A"));
-    private static readonly Material TowerA = new("tower_a", Color.FromHex("#9DB4CF"));
-    private static readonly Material TowerB = new("tower_b", Color.FromHex("#C8B6D8"));
-    private static readonly Material Roof = new("tower_roof", Color.FromHex("#5D6B82"));
     private static readonly Material FinishWhite = new("finish_white", Color.FromHex("#FFFFFF"));
     private static readonly Material FinishRed = new("finish_red", Color.FromHex("#F03A47"));
-
-    public static void ApplyAtmosphere()
-    {
-        var r = Runtime.Current.Render;
-        r.skyTopColor = Color.FromHex("#3D8BFF");
-        r.skyHorizonColor = Color.FromHex("#CFE6FF");
-        r.skyBottomColor = Color.FromHex("#A9C7E8");
-        r.fogColor = Color.FromHex("#C4DCF5");
-        r.fogStart = 120f;
-        r.fogEnd = 600f;
-        r.sunDirection = new Vector3(-0.5f, -0.75f, 0.45f);
-    }
 
     public static void Platform(string name, Vector3 center, Vector3 size)
     {
@@ -57,25 +42,6 @@ internal static class PracticeLook
         col.size = Vector3.One;
         col.isTrigger = true;
         go.AddComponent<PracticeGround>();
-    }
-
-    /// <summary>A few towers on both sides, so the course reads as high above a city.</summary>
-    public static void Backdrop()
-    {
-        var root = new GameObject("Towers");
-        for (int i = 0; i < 14; i++)
-        {
-            float z = -40f + i * 38f;
-            for (int side = -1; side <= 1; side += 2)
-            {
-                float h = 24f + (i * 37 + side * 11 + 60) % 28;
-                float x = side * (30f + (i * 13 % 3) * 9f);
-                var tower = Box("Tower", new Vector3(x, h / 2f, z), new Vector3(14f, h, 14f), (i + side) % 2 == 0 ? TowerA : TowerB, GameLayers.Visual);
-                tower.transform.SetParent(root.transform, true);
-                var roof = Box("Roof", new Vector3(x, h + 0.6f, z), new Vector3(10f, 1.2f, 10f), Roof, GameLayers.Visual);
-                roof.transform.SetParent(tower.transform, true);
-            }
-        }
     }
 
     public static void FinishArch(Transform finish)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Level.City;
 using Highline.Game.Player;
 using Highline.Game.UI;
 
@@ -15,13 +16,17 @@ public static class PracticeScene
 {
     public const string Name = "Practice";
 
-    public const float CourseHeight = 40f;
+    /// <summary>The start platform's top: the course runs this high above the city's street.</summary>
+    public const float CourseHeight = 100f;
 
-    /// <summary>Grip positions (y, z): the swing line of the course.</summary>
+    /// <summary>The level whose city lines the practice course: a straight avenue in daylight.</summary>
+    public const int CityLevel = 2;
+
+    /// <summary>Grip positions (height above the start platform, z): the swing line of the course.</summary>
     internal static readonly Vector2[] GripLine =
     {
-        new(52f, 34f), new(50f, 62f), new(56f, 92f), new(49f, 124f), new(55f, 160f),
-        new(60f, 198f), new(51f, 236f), new(57f, 272f), new(53f, 310f),
+        new(12f, 34f), new(10f, 62f), new(16f, 92f), new(9f, 124f), new(15f, 160f),
+        new(20f, 198f), new(11f, 236f), new(17f, 272f), new(13f, 310f),
     };
 
     public const float FinishZ = 345f;
@@ -29,7 +34,6 @@ public static class PracticeScene
     public static void Build(Scene scene)
     {
         GameLayers.Define();
-        PracticeLook.ApplyAtmosphere();
 
         var camera = CameraRigTemplate.Build();
         var player = PlayerTemplate.Build(new Vector3(0f, CourseHeight + 1f, 0f), camera);
@@ -42,19 +46,20 @@ public static class PracticeScene
 
         PracticeLook.Platform("StartPlatform", new Vector3(0f, CourseHeight - 0.5f, 1f), new Vector3(6f, 1f, 20f));
         // A wide landing plaza: a racer released with full bonus flies far past the line.
-        PracticeLook.Platform("FinishPlatform", new Vector3(0f, 20f, FinishZ + 230f), new Vector3(30f, 1f, 480f));
+        PracticeLook.Platform("FinishPlatform", new Vector3(0f, CourseHeight - 20f, FinishZ + 230f), new Vector3(30f, 1f, 480f));
 
         var grips = new GameObject("Grips");
         var gripTemplate = GripTemplate.Create();
         foreach (Vector2 g in GripLine)
         {
-            var grip = GameObject.Instantiate(gripTemplate, new Vector3(0f, g.X, g.Y), Quaternion.Identity, grips.transform);
+            var grip = GameObject.Instantiate(gripTemplate, new Vector3(0f, CourseHeight + g.X, g.Y), Quaternion.Identity, grips.transform);
             PracticeLook.Post(grip.transform.position);
         }
 
         PracticeLook.Ground();
-        PracticeLook.Backdrop();
-        PracticeFinish.Build(FinishZ);
+        Transform finish = PracticeFinish.Build(FinishZ);
+        CityBuilder.Build(null, player.transform, finish, 0f);
+        CityBuilder.LayOut(CityLevel);
 
         var ui = new GameObject("UIManager").AddComponent<UIManager>();
         ui.fakeClick = true;
