@@ -3,6 +3,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.City;
 using Highline.Game.Player;
+using Highline.Game.Services;
 using Highline.Game.UI;
 
 namespace Highline.Game.Practice;
@@ -34,6 +35,7 @@ public static class PracticeScene
     public static void Build(Scene scene)
     {
         GameLayers.Define();
+        new GameObject("SoundManager").AddComponent<SC_SoundManager>();
 
         var camera = CameraRigTemplate.Build();
         var player = PlayerTemplate.Build(new Vector3(0f, CourseHeight + 1f, 0f), camera);

@@ -4,6 +4,7 @@ using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
+using Highline.Game.Services;
 using Highline.Game.Practice;
 using Highline.Game.UI;
 
@@ -27,6 +28,7 @@ public static class RaceScene
         GameLayers.Define();
         ApplyAtmosphere();
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
+        new GameObject("SoundManager").AddComponent<SC_SoundManager>();
         if (RaceLaunch.level is int level) SC_SaveManager.saveContainer.i_levels = level;
 
         var problems = new DataProblems();

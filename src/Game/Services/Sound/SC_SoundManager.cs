@@ -28,6 +28,13 @@ public class SC_SoundManager : Behaviour, IUpdatable
 
     protected override void Awake()
     {
+        // Every scene carries one so it can be started on its own; after a scene load the manager
+        // that survived from the previous scene keeps playing and the newcomer bows out.
+        if (instance is not null && instance != this && IsAlive(instance) && instance.gameObject.scene == Runtime.Current.Scenes.persistentScene)
+        {
+            Destroy(this);
+            return;
+        }
         instance = this;
         DontDestroyOnLoad(gameObject);
         AuS_SoundsEffects ??= NewSource();

@@ -150,4 +150,21 @@ public class SoundManagerTests : IDisposable
         Assert.True(m.AuS_Music.isPlaying && m.AuS_Music.loop);
         Assert.True(log.Contains(LogLevel.Info, "of music synthesised in"));
     }
+
+    [Fact]
+    public void A_scene_load_keeps_the_surviving_manager_and_drops_the_new_scene_copy()
+    {
+        rt.Scenes.Register("One", _ => new GameObject("Sound").AddComponent<SC_SoundManager>());
+        rt.Scenes.Register("Two", _ => new GameObject("Sound").AddComponent<SC_SoundManager>());
+        rt.Scenes.LoadSceneNow("One");
+        rt.Step();
+        SC_SoundManager first = SC_SoundManager.instance!;
+        rt.Scenes.LoadScene("Two");
+        rt.Run(2);
+        Assert.Same(first, SC_SoundManager.instance);
+        Assert.False(first.IsDestroyed);
+        var all = new List<SC_SoundManager>();
+        GameObject.FindObjectsOfType(all);
+        Assert.Single(all);
+    }
 }
