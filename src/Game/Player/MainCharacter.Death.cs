@@ -72,12 +72,20 @@ public sealed partial class MainCharacter
     /// </summary>
     partial void OpenDeathScreen();
 
+    /// <summary>The top of the ground's collider: grounds are boxes whose origin sits inside them.</summary>
+    private static float GroundSurfaceY()
+    {
+        Ground ground = Ground.Instance;
+        Collider? solid = ground.GetComponent<Collider>();
+        return solid is not null && solid.enabled ? solid.bounds.max.Y : ground.transform.position.Y;
+    }
+
     /// <summary>Back into the race high above the point of the fall, flying forward and up.</summary>
     public void Revive()
     {
         deathScreenDelay.Stop();
         Vector3 p = transform.position;
-        transform.position = new Vector3(startPosition.X, Ground.Instance.transform.position.Y + reviveHeight, p.Z);
+        transform.position = new Vector3(startPosition.X, GroundSurfaceY() + reviveHeight, p.Z);
         DisableRagdoll();
 
         currentImpulseBonus = 0f;

@@ -100,6 +100,22 @@ public class DeathTests
     }
 
     [Fact]
+    public void Revival_height_counts_from_the_ground_surface_even_when_the_origin_sits_inside_the_box()
+    {
+        var start = new Vector3(0f, 12f, 0f);
+        using var f = new DeathFixture(start);
+        // The race's ground is a box whose origin lies 1 below its top.
+        f.ground.transform.position = new Vector3(0f, DeathFixture.GroundTop - 1f, 0f);
+        var boxes = new List<BoxCollider>();
+        f.ground.GetComponents(boxes);
+        foreach (var box in boxes) box.center = new Vector3(0f, -4f, 0f);
+        var c = f.character;
+        Assert.True(f.FlyUntilDeath(new Vector3(0f, -8f, 20f)));
+        c.Revive();
+        Assert.Equal(DeathFixture.GroundTop + c.reviveHeight, c.transform.position.Y, 3);
+    }
+
+    [Fact]
     public void Revival_comes_back_high_above_the_fall_on_the_course_line_flying_forward_and_up()
     {
         var start = new Vector3(2f, 12f, 0f);
