@@ -11,6 +11,8 @@ internal struct CameraView
     public Matrix4x4 view, projection, viewProjection;
     public Frustum frustum;
     public float bendX, bendY;
+    /// <summary>Distance ahead past which the bend stops growing (the fog's end).</summary>
+    public float bendReach;
     /// <summary>Pixels covered by one unit seen one unit away: sizes things on screen.</summary>
     public float focalPixels;
     /// <summary>Past this distance fog hides everything.</summary>
@@ -33,6 +35,7 @@ internal struct CameraView
             projection = camera.projectionMatrix,
             bendX = settings.curveBendX,
             bendY = settings.curveBendY,
+            bendReach = settings.curveBendReach,
             fogOn = settings.fogEnabled,
             fogStart = settings.fogStart,
             fogEnd = settings.fogEnd,
@@ -61,7 +64,7 @@ internal struct CameraView
     /// <summary>Where a world point is drawn once the world is bent.</summary>
     public readonly Vector3 Bend(Vector3 p)
     {
-        return bends ? p + RenderSettings.CurveOffset(p, position, forward, bendX, bendY) : p;
+        return bends ? p + RenderSettings.CurveOffset(p, position, forward, bendX, bendY, bendReach) : p;
     }
 
     /// <summary>0 (clear) to 1 (all fog) at a distance from the camera.</summary>

@@ -63,8 +63,9 @@ internal sealed unsafe class MeshShader
         Rlgl.SetUniformMatrix(viewProjLoc, Matrix4x4.Transpose(v.viewProjection));
         Vec3(cameraPosLoc, v.position);
         Vec3(cameraForwardLoc, v.forward);
-        var bend = new Vector2(v.bendX, v.bendY);
-        Rlgl.SetUniform(bendLoc, &bend, (int)ShaderUniformDataType.Vec2, 1);
+        // An unlimited reach goes to the shader as a large finite number.
+        var bend = new Vector3(v.bendX, v.bendY, MathF.Min(v.bendReach, 1e30f));
+        Rlgl.SetUniform(bendLoc, &bend, (int)ShaderUniformDataType.Vec3, 1);
         Vector3 toSun = -s.sunDirectionNormalized;
         Vec3(toSunLoc, toSun);
         Vec3(sunColorLoc, Rgb(s.sunColor));

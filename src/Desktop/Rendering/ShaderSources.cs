@@ -22,7 +22,7 @@ internal static class ShaderSources
         uniform mat4 viewProj;
         uniform vec3 cameraPos;
         uniform vec3 cameraForward;
-        uniform vec2 bend;
+        uniform vec3 bend;        // x, y amounts at 200 ahead; z the distance where it stops growing
         uniform vec3 toSun;
         uniform vec3 sunColor;
         uniform vec3 skyAxis;
@@ -38,8 +38,9 @@ internal static class ShaderSources
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            float ahead = dot(world.xyz - cameraPos, cameraForward) / 200.0;
-            world.xy += bend * (ahead * ahead);
+            // The bend stops growing at its reach (the fog's end), so fogged ground stays out of the sky.
+            float ahead = min(abs(dot(world.xyz - cameraPos, cameraForward)), bend.z) / 200.0;
+            world.xy += bend.xy * (ahead * ahead);
             vec3 view = world.xyz - cameraPos;
             vec4 color = instanceColor * vertexColor;
             if (lit == 1)

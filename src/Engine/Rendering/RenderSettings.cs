@@ -36,8 +36,8 @@ public sealed partial class RenderSettings
 
     /// <summary>
     /// Visual bend of the world: a point <c>d</c> units ahead of the camera is drawn moved by
-    /// <c>amount × (d / 200)²</c> along world x (right for positive values) and world y (up).
-    /// The simulation never sees it.
+    /// <c>amount × (d / 200)²</c> along world x (right for positive values) and world y (up), up to
+    /// <see cref="curveBendReach"/>. The simulation never sees it.
     /// </summary>
     public float curveBendX;
     public float curveBendY;
@@ -54,13 +54,26 @@ public sealed partial class RenderSettings
 
     internal RenderRegistry registry { get; } = new();
 
+    /// <summary>
+    /// Distance ahead past which the bend stops growing: the fog's end, where everything is hidden. A bend
+    /// that kept growing would lift fully fogged ground far ahead into the sky, where the far clip cut it
+    /// off as a hard edge. Unlimited without fog.
+    /// </summary>
+    public float curveBendReach => fogEnabled && fogEnd > 0f ? fogEnd : float.PositiveInfinity;
+
     /// <summary>How far the bend moves a point, seen from a camera at <paramref name="cameraPosition"/> looking along <paramref name="cameraForward"/>.</summary>
     public Vector3 CurveOffset(Vector3 point, Vector3 cameraPosition, Vector3 cameraForward)
-        => CurveOffset(point, cameraPosition, cameraForward, curveBendX, curveBendY);
+        => CurveOffset(point, cameraPosition, cameraForward, curveBendX, curveBendY, curveBendReach);
 
-    public static Vector3 CurveOffset(Vector3 point, Vector3 cameraPosition, Vector3 cameraForward, float bendX, float bendY)
+    /// <summary>
+    /// The bend of a point <c>d</c> ahead of the camera (behind counts the same), with <c>d</c> held at
+    /// <paramref name="reach"/> once past it; a reach of zero or less bends nothing.
+    /// </summary>
+    public static Vector3 CurveOffset(Vector3 point, Vector3 cameraPosition, Vector3 cameraForward, float bendX, float bendY,
+        float reach = float.PositiveInfinity)
     {
-        float d = Vector3.Dot(point - cameraPosition, cameraForward) / CurveDistance;
+        float ahead = MathF.Abs(Vector3.Dot(point - cameraPosition, cameraForward));
+        float d = (reach > 0f ? MathF.Min(ahead, reach) : 0f) / CurveDistance;
         float k = d * d;
         return new Vector3(bendX * k, bendY * k, 0f);
     }

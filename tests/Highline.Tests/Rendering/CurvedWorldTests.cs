@@ -24,6 +24,36 @@ public sealed class CurvedWorldTests : RenderingFixture
         Assert.Equal(0f, o.Z);
     }
 
+    [Theory]
+    // distance ahead, reach, expected offset y for a bend of 10 at 200
+    [InlineData(100f, 450f, 2.5f)]      // inside the reach: unchanged
+    [InlineData(450f, 450f, 50.625f)]   // at the reach
+    [InlineData(900f, 450f, 50.625f)]   // past it: held at the reach's offset
+    [InlineData(-900f, 450f, 50.625f)]  // behind the camera too
+    [InlineData(900f, 0f, 0f)]          // no reach: no bend at all
+    [InlineData(900f, -5f, 0f)]
+    [InlineData(900f, float.NaN, 0f)]
+    public void OffsetStopsGrowingAtTheReach(float d, float reach, float oy)
+    {
+        Vector3 cam = new(5f, 50f, 1000f);
+        Vector3 o = RenderSettings.CurveOffset(cam + new Vector3(0f, 0f, d), cam, Vector3.UnitZ, 0f, 10f, reach);
+        Assert.Equal(oy, o.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(true, 300f, 22.5f)]     // fog on: the bend stops at the fog's end
+    [InlineData(false, 300f, 90f)]      // fog off: it keeps growing
+    public void TheBendReachesAsFarAsTheFog(bool fog, float fogEnd, float oy)
+    {
+        RenderSettings r = runtime.Render;
+        r.fogEnabled = fog;
+        r.fogStart = 100f;
+        r.fogEnd = fogEnd;
+        r.curveBendY = 10f;
+        Vector3 o = r.CurveOffset(new Vector3(0f, 0f, 600f), Vector3.Zero, Vector3.UnitZ);
+        Assert.Equal(oy, o.Y, 3);
+    }
+
     [Fact]
     public void ViewportPointsIncludeTheBend()
     {
