@@ -11,7 +11,8 @@ namespace Highline.Desktop.Rendering;
 
 /// <summary>
 /// Draws every visible mesh renderer for one camera. Opaque pieces are sorted by mesh and texture and
-/// drawn instanced, one call per run; blended pieces follow, far to near. All instance data of the camera
+/// drawn instanced, one call per run; mirror images (negative scale) get runs of their own, culled on the
+/// other side. Blended pieces follow, far to near. All instance data of the camera
 /// goes to the GPU in one upload.
 /// </summary>
 internal sealed unsafe class MeshPass
@@ -32,6 +33,8 @@ internal sealed unsafe class MeshPass
         public bool lit;
         public int blend;
         public bool twoSided;
+        /// <summary>An odd number of negative scale axes turns the winding around.</summary>
+        public bool mirrored;
     }
 
     private const int InstanceBytes = 112;
@@ -84,6 +87,7 @@ internal sealed unsafe class MeshPass
 
     private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq)
     {
+        bool mirrored = !mat.doubleSided && Determinant3(model) < 0f;
         if (count == staged.Length) Grow();
         Color c = mat.color, e = mat.emission;
         Vector2 sc = mat.mainTextureScale, off = mat.mainTextureOffset;
@@ -107,11 +111,13 @@ internal sealed unsafe class MeshPass
             lit = mat.shader is MaterialShader.Lit or MaterialShader.Transparent,
             blend = blend,
             twoSided = mat.doubleSided,
+            mirrored = mirrored,
         };
         if (blend == MeshShader.BlendOpaque)
         {
             // Batch in the high bits; within a batch, near first so hidden pixels fail the depth test early.
-            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0xFFFFFF) << 2) | (items[count].lit ? 2L : 0L) | (mat.doubleSided ? 1L : 0L);
+            long sides = mat.doubleSided ? 2L : mirrored ? 1L : 0L;
+            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0x7FFFFF) << 3) | (items[count].lit ? 4L : 0L) | sides;
             long near = Math.Min((long)(MathF.Sqrt(distSq) * 8f), DistanceMask);
             opaqueKeys[opaqueCount] = (batch << DistanceBits) | near;
             opaqueOrder[opaqueCount++] = count;
@@ -172,7 +178,7 @@ internal sealed unsafe class MeshPass
     }
 
     private static bool SameBatch(in Item a, in Item b)
-        => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided;
+        => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided && a.mirrored == b.mirrored;
 
     public void DrawBlended(MeshShader shader)
     {
@@ -195,8 +201,8 @@ internal sealed unsafe class MeshPass
         else
         {
             Rlgl.EnableBackfaceCulling();
-            // Our front faces wind clockwise, which GL calls the back.
-            Rlgl.SetCullFace(CullFront);
+            // Our front faces wind clockwise, which GL calls the back; a mirrored instance winds the other way.
+            Rlgl.SetCullFace(it.mirrored ? CullBack : CullFront);
         }
         Rlgl.EnableTexture(it.texture);
         Rlgl.EnableVertexArray(it.mesh.vao);
@@ -212,6 +218,10 @@ internal sealed unsafe class MeshPass
         drawCalls++;
         instancesDrawn += instances;
     }
+
+    // Sign of the determinant of the rotation-and-scale part: negative for a mirror image.
+    private static float Determinant3(in Matrix4x4 m)
+        => m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31);
 
     private static void InstanceAttribute(uint slot, int offset)
     {
