@@ -41,6 +41,11 @@ internal sealed unsafe class MeshPass
     private const int DistanceBits = 21;
     private const long DistanceMask = (1L << DistanceBits) - 1;
     private const int CullFront = 0, CullBack = 1;
+    /// <summary>
+    /// On a software rasterizer, hand the frame over in parts of about this many triangles, so its threads
+    /// draw the first part while this one prepares the next instead of idling until the end of the frame.
+    /// </summary>
+    private const int HandOverTriangles = 10000;
 
     private readonly Material fallbackMaterial = new("Default");
     private Instance[] staged = new Instance[256];
@@ -51,6 +56,7 @@ internal sealed unsafe class MeshPass
     private long[] blendKeys = new long[256];
     private int[] blendOrder = new int[256];
     private int count, opaqueCount, blendCount;
+    private int trianglesSinceHandOver;
     private uint instanceVbo;
     private int vboCapacity;
 
@@ -164,6 +170,7 @@ internal sealed unsafe class MeshPass
     public void DrawOpaque(MeshShader shader)
     {
         drawCalls = instancesDrawn = 0;
+        trianglesSinceHandOver = 0;
         shader.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         int i = 0;
@@ -174,6 +181,11 @@ internal sealed unsafe class MeshPass
             // The key only groups; a run ends wherever the state really differs (ids can wrap).
             while (i < opaqueCount && SameBatch(first, items[opaqueOrder[i]])) i++;
             Draw(shader, first, start, i - start);
+            if (!GlDirect.softwareRenderer) continue;
+            trianglesSinceHandOver += first.mesh.elementCount / 3 * (i - start);
+            if (trianglesSinceHandOver < HandOverTriangles && i < opaqueCount) continue;
+            GlDirect.Flush();
+            trianglesSinceHandOver = 0;
         }
     }
 

@@ -31,6 +31,7 @@ public sealed class SceneRenderer
     public void Load()
     {
         NativeHeapTuning.Apply();
+        GlDirect.Load();
         meshShader.Load();
         sky.Load();
         softDot = SoftDot.Make();
