@@ -11,8 +11,9 @@ namespace Highline.Desktop.Rendering;
 /// </summary>
 internal static unsafe class GlDirect
 {
-    private const uint GlRenderer = 0x1F01;
+    private const uint GlRenderer = 0x1F01, GlMultisample = 0x809D;
     private static delegate* unmanaged<void> flush;
+    private static delegate* unmanaged<uint, void> enable, disable;
     private static bool loaded;
 
     /// <summary>The driver draws on the CPU (Mesa's llvmpipe or softpipe, SwiftShader, Microsoft's fallback).</summary>
@@ -25,6 +26,8 @@ internal static unsafe class GlDirect
         loaded = true;
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out IntPtr lib)) return;
         flush = (delegate* unmanaged<void>)Entry(lib, "glad_glFlush");
+        enable = (delegate* unmanaged<uint, void>)Entry(lib, "glad_glEnable");
+        disable = (delegate* unmanaged<uint, void>)Entry(lib, "glad_glDisable");
         var getString = (delegate* unmanaged<uint, byte*>)Entry(lib, "glad_glGetString");
         if (getString == null) return;
         byte* name = getString(GlRenderer);
@@ -46,6 +49,16 @@ internal static unsafe class GlDirect
     public static void Flush()
     {
         if (flush != null) flush();
+    }
+
+    /// <summary>
+    /// Switches multisampled edges on or off. Off suits a draw without an outline of its own, like a
+    /// full-screen fill; a software rasterizer then skips much of its work per sample.
+    /// </summary>
+    public static void Multisample(bool on)
+    {
+        var f = on ? enable : disable;
+        if (f != null) f(GlMultisample);
     }
 
     // The export is a variable holding the function's address, not the function itself.

@@ -119,7 +119,11 @@ public sealed class SceneRenderer
         // Everything from here on blends over the opaque world and writes no depth.
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
+        // The sky fills the view: it has no edge of its own to smooth, and the samples of the edges drawn
+        // before it are still tested one by one against it.
+        GlDirect.Multisample(false);
         if (view.camera.clearFlags == CameraClearFlags.Sky) sky.Draw(view, settings);
+        GlDirect.Multisample(true);
         shadows.Draw(settings, view, cache, softDot);
         if (meshShader.ready)
         {
