@@ -46,6 +46,8 @@ internal sealed unsafe class MeshPass
     /// draw the first part while this one prepares the next instead of idling until the end of the frame.
     /// </summary>
     private const int HandOverTriangles = 10000;
+    /// <summary>Coarser stand-ins followed at most, so a mesh listed as its own stand-in cannot hang the frame.</summary>
+    private const int MaxDetailSteps = 4;
 
     private readonly Material fallbackMaterial = new("Default");
     private Instance[] staged = new Instance[256];
@@ -79,7 +81,11 @@ internal sealed unsafe class MeshPass
             float scale = MathF.Sqrt(MathF.Max(new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
                 MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
             float distSq = Vector3.DistanceSquared(center, view.position);
-            if (!view.Shows(center, b.extents.Length() * scale + 0.01f, MathF.Sqrt(distSq))) continue;
+            float radius = b.extents.Length() * scale + 0.01f, dist = MathF.Sqrt(distSq);
+            if (!view.Shows(center, radius, dist)) continue;
+            // Small on screen, a coarser stand-in looks the same for a fraction of the triangles.
+            for (int step = 0; step < MaxDetailSteps && mesh.lowDetail is Mesh coarse && radius * view.focalPixels < mesh.lowDetailBelowPixels * dist; step++)
+                mesh = coarse;
             GpuMesh? gpu = cache.Mesh(mesh);
             if (gpu is null) continue;
             int slots = r.materialCount;

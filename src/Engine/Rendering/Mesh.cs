@@ -20,6 +20,14 @@ public sealed class Mesh
 
     public string name;
     public int version { get; private set; }
+
+    /// <summary>
+    /// A coarser mesh of the same shape, drawn in this one's place while its bounding sphere is less than
+    /// <see cref="lowDetailBelowPixels"/> in radius on screen, where the difference cannot be seen (the round
+    /// primitives have one). Null: this mesh is always drawn. A clone leaves it out.
+    /// </summary>
+    public Mesh? lowDetail;
+    public float lowDetailBelowPixels;
     public int vertexCount => positions.Length;
     public int triangleCount => indices.Length / 3;
 

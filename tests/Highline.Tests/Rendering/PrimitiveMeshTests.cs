@@ -17,9 +17,14 @@ public sealed class PrimitiveMeshTests
         { "Plane", new Vector3(10f, 0f, 10f) },
         { "Quad", new Vector3(1f, 1f, 0f) },
         { "Torus", new Vector3(3f, 3f, 0.5f) },
+        { "Sphere low", new Vector3(1f, 1f, 1f) },
+        { "Cylinder low", new Vector3(1f, 2f, 1f) },
+        { "Capsule low", new Vector3(1f, 2f, 1f) },
+        { "Cone low", new Vector3(1f, 1f, 1f) },
+        { "Torus low", new Vector3(3f, 3f, 0.5f) },
     };
 
-    private static Mesh Get(string name) => name switch
+    private static Mesh Get(string name) => name.EndsWith(" low") ? Get(name[..^4]).lowDetail! : name switch
     {
         "Cube" => PrimitiveMesh.Cube,
         "Sphere" => PrimitiveMesh.Sphere,
@@ -54,6 +59,32 @@ public sealed class PrimitiveMeshTests
             Vector3 avg = n[t[i]] + n[t[i + 1]] + n[t[i + 2]];
             Assert.True(Vector3.Dot(face, avg) > 0f, $"{name}: triangle {i / 3} faces inward");
         }
+    }
+
+    [Theory]
+    [InlineData("Sphere")]
+    [InlineData("Capsule")]
+    [InlineData("Cylinder")]
+    public void LowDetailFallsShortOfTheTrueShapeByAtMostHalfAPixelWhereItTakesOver(string name)
+    {
+        Mesh fine = Get(name), coarse = fine.lowDetail!;
+        Assert.True(coarse.triangleCount * 2 <= fine.triangleCount, $"{name}: {coarse.triangleCount} of {fine.triangleCount} triangles");
+        float pixelsPerUnit = fine.lowDetailBelowPixels / fine.bounds.extents.Length();
+        // Distance from the true surface, negative inside.
+        Func<Vector3, float> surface = name switch
+        {
+            "Sphere" => p => p.Length() - 0.5f,
+            "Capsule" => p => (p - new Vector3(0f, Math.Clamp(p.Y, -0.5f, 0.5f), 0f)).Length() - 0.5f,
+            _ => p => MathF.Max(new Vector2(p.X, p.Z).Length() - 0.5f, MathF.Abs(p.Y) - 1f),
+        };
+        // A flat facet sinks deepest in its middle, on the diagonal its two triangles share.
+        int[] t = coarse.triangles;
+        Vector3[] v = coarse.vertices;
+        float deepest = 0f;
+        for (int i = 0; i < t.Length; i += 3)
+            for (int k = 0; k < 3; k++)
+                deepest = MathF.Max(deepest, -surface((v[t[i + k]] + v[t[i + (k + 1) % 3]]) * 0.5f));
+        Assert.InRange(deepest * pixelsPerUnit, 0.05f, PrimitiveMesh.LowDetailErrorPixels + 1e-3f);
     }
 
     [Fact]
