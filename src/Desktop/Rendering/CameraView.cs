@@ -67,6 +67,20 @@ internal struct CameraView
         return bends ? p + RenderSettings.CurveOffset(p, position, forward, bendX, bendY, bendReach) : p;
     }
 
+    /// <summary>
+    /// How far the bend can move any point of a sphere away from where it moves the sphere's centre, so a
+    /// test on the bent centre with the radius grown by this still holds every bent point.
+    /// </summary>
+    public readonly float BendSpread(Vector3 center, float radius)
+    {
+        if (!bends) return 0f;
+        float ahead = MathF.Abs(Vector3.Dot(center - position, forward));
+        float reach = bendReach > 0f ? bendReach : 0f;
+        float far = MathF.Min(ahead + radius, reach) / RenderSettings.CurveDistance;
+        float near = MathF.Min(MathF.Max(ahead - radius, 0f), reach) / RenderSettings.CurveDistance;
+        return MathF.Sqrt(bendX * bendX + bendY * bendY) * (far * far - near * near);
+    }
+
     /// <summary>0 (clear) to 1 (all fog) at a distance from the camera.</summary>
     public readonly float FogAt(float distance)
     {

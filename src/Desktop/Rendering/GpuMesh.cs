@@ -33,6 +33,8 @@ internal sealed class GpuMesh
     public int lastUsedFrame;
     /// <summary>Small, stable number for sort keys.</summary>
     public int id;
+    /// <summary>Blocks of nearby triangles a big mesh is cut into, for culling each on its own; null when drawn whole.</summary>
+    public MeshCluster[]? clusters;
 
     public static unsafe GpuMesh? Upload(Mesh mesh, int id)
     {
@@ -73,6 +75,7 @@ internal sealed class GpuMesh
         {
             var idx = new ushort[tris.Length];
             for (int i = 0; i < tris.Length; i++) idx[i] = (ushort)tris[i];
+            gpu.clusters = MeshClusters.Build(idx, pos);
             fixed (ushort* p = idx) gpu.ebo = Rlgl.LoadVertexBufferElement(p, idx.Length * sizeof(ushort), false);
         }
         Rlgl.DisableVertexArray();

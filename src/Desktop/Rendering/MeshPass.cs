@@ -35,6 +35,8 @@ internal sealed unsafe class MeshPass
         public bool twoSided;
         /// <summary>An odd number of negative scale axes turns the winding around.</summary>
         public bool mirrored;
+        /// <summary>For a mesh cut into blocks: where its visible runs start in the run list, and how many (none: all of it).</summary>
+        public int runStart, runCount;
     }
 
     private const int InstanceBytes = 112;
@@ -59,6 +61,9 @@ internal sealed unsafe class MeshPass
     private int[] blendOrder = new int[256];
     private int count, opaqueCount, blendCount;
     private int trianglesSinceHandOver;
+    // Visible runs of blocked meshes: first index and index count, two entries each.
+    private int[] runs = new int[64];
+    private int runEntries;
     private uint instanceVbo;
     private int vboCapacity;
 
@@ -67,7 +72,7 @@ internal sealed unsafe class MeshPass
 
     public void Collect(RenderRegistry registry, in CameraView view, GpuCache cache, uint whiteTexture)
     {
-        count = opaqueCount = blendCount = 0;
+        count = opaqueCount = blendCount = runEntries = 0;
         RenderList<MeshRenderer> list = registry.meshRenderers;
         Camera cam = view.camera;
         for (int i = 0; i < list.count; i++)
@@ -82,22 +87,66 @@ internal sealed unsafe class MeshPass
                 MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
             float distSq = Vector3.DistanceSquared(center, view.position);
             float radius = b.extents.Length() * scale + 0.01f, dist = MathF.Sqrt(distSq);
-            if (!view.Shows(center, radius, dist)) continue;
+            if (!view.Shows(center, radius + view.BendSpread(center, radius), dist)) continue;
             // Small on screen, a coarser stand-in looks the same for a fraction of the triangles.
             for (int step = 0; step < MaxDetailSteps && mesh.lowDetail is Mesh coarse && radius * view.focalPixels < mesh.lowDetailBelowPixels * dist; step++)
                 mesh = coarse;
             GpuMesh? gpu = cache.Mesh(mesh);
             if (gpu is null) continue;
+            int runStart = runEntries, runCount = 0;
+            if (gpu.clusters is MeshCluster[] blocks && !VisibleRuns(blocks, m, scale, view, out runCount)) continue;
             int slots = r.materialCount;
             for (int s = 0; s < Math.Max(slots, 1); s++)
             {
                 Material mat = r.GetSharedMaterial(s) ?? fallbackMaterial;
-                Add(gpu, m, mat, cache.Texture(mat.mainTexture, whiteTexture), distSq);
+                Add(gpu, m, mat, cache.Texture(mat.mainTexture, whiteTexture), distSq, runStart, runCount);
             }
         }
     }
 
-    private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq)
+    /// <summary>
+    /// Lists the runs of blocks the camera can see, merging neighbours. False when it sees none; a count of
+    /// zero when it sees them all, so the mesh draws whole and can share a call with other copies.
+    /// Only the view's sides, near and far planes leave blocks out: fogged ground stays out to the horizon.
+    /// </summary>
+    private bool VisibleRuns(MeshCluster[] blocks, in Matrix4x4 m, float scale, in CameraView view, out int runCount)
+    {
+        int start = runEntries;
+        runCount = 0;
+        int seen = 0;
+        bool open = false;
+        for (int k = 0; k < blocks.Length; k++)
+        {
+            MeshCluster block = blocks[k];
+            Vector3 c = Vector3.Transform(block.center, m);
+            float radius = block.extents.Length() * scale;
+            radius += view.BendSpread(c, radius);
+            if (!view.frustum.Sees(view.Bend(c), radius + 0.01f))
+            {
+                open = false;
+                continue;
+            }
+            seen++;
+            if (open)
+            {
+                runs[runEntries - 1] += block.indexCount;
+                continue;
+            }
+            if (runEntries + 2 > runs.Length) Array.Resize(ref runs, runs.Length * 2);
+            runs[runEntries++] = block.firstIndex;
+            runs[runEntries++] = block.indexCount;
+            runCount++;
+            open = true;
+        }
+        if (seen == blocks.Length)
+        {
+            runEntries = start;
+            runCount = 0;
+        }
+        return seen > 0;
+    }
+
+    private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq, int runStart, int runCount)
     {
         bool mirrored = !mat.doubleSided && Determinant3(model) < 0f;
         if (count == staged.Length) Grow();
@@ -124,6 +173,9 @@ internal sealed unsafe class MeshPass
             blend = blend,
             twoSided = mat.doubleSided,
             mirrored = mirrored,
+            // Blended copies draw whole: they are few, and sorted one by one anyway.
+            runStart = blend == MeshShader.BlendOpaque ? runStart : 0,
+            runCount = blend == MeshShader.BlendOpaque ? runCount : 0,
         };
         if (blend == MeshShader.BlendOpaque)
         {
@@ -185,10 +237,11 @@ internal sealed unsafe class MeshPass
             int start = i;
             ref Item first = ref items[opaqueOrder[i]];
             // The key only groups; a run ends wherever the state really differs (ids can wrap).
+            i++;
             while (i < opaqueCount && SameBatch(first, items[opaqueOrder[i]])) i++;
-            Draw(shader, first, start, i - start);
+            int triangles = Draw(shader, first, start, i - start);
             if (!GlDirect.softwareRenderer) continue;
-            trianglesSinceHandOver += first.mesh.elementCount / 3 * (i - start);
+            trianglesSinceHandOver += triangles;
             if (trianglesSinceHandOver < HandOverTriangles && i < opaqueCount) continue;
             GlDirect.Flush();
             trianglesSinceHandOver = 0;
@@ -196,7 +249,8 @@ internal sealed unsafe class MeshPass
     }
 
     private static bool SameBatch(in Item a, in Item b)
-        => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided && a.mirrored == b.mirrored;
+        => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided && a.mirrored == b.mirrored
+            && a.runCount == 0 && b.runCount == 0;
 
     public void DrawBlended(MeshShader shader)
     {
@@ -212,7 +266,8 @@ internal sealed unsafe class MeshPass
         shader.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void Draw(MeshShader shader, in Item it, int first, int instances)
+    /// <summary>Draws <paramref name="instances"/> copies from instance <paramref name="first"/> on; returns the triangles sent.</summary>
+    private int Draw(MeshShader shader, in Item it, int first, int instances)
     {
         shader.SetShading(it.lit, it.blend);
         if (it.twoSided) Rlgl.DisableBackfaceCulling();
@@ -230,11 +285,27 @@ internal sealed unsafe class MeshPass
         InstanceAttribute(shader.colorSlot, offset + 64);
         InstanceAttribute(shader.emissionSlot, offset + 80);
         InstanceAttribute(shader.uvSlot, offset + 96);
-        if (it.mesh.indexed) Rlgl.DrawVertexArrayElementsInstanced(0, it.mesh.elementCount, null, instances);
-        else Rlgl.DrawVertexArrayInstanced(0, it.mesh.elementCount, instances);
+        int elements = 0;
+        if (it.runCount > 0)
+        {
+            for (int k = 0; k < it.runCount; k++)
+            {
+                int run = it.runStart + 2 * k;
+                Rlgl.DrawVertexArrayElementsInstanced(runs[run], runs[run + 1], null, instances);
+                elements += runs[run + 1];
+            }
+            drawCalls += it.runCount;
+        }
+        else
+        {
+            if (it.mesh.indexed) Rlgl.DrawVertexArrayElementsInstanced(0, it.mesh.elementCount, null, instances);
+            else Rlgl.DrawVertexArrayInstanced(0, it.mesh.elementCount, instances);
+            elements = it.mesh.elementCount;
+            drawCalls++;
+        }
         Rlgl.DisableVertexArray();
-        drawCalls++;
         instancesDrawn += instances;
+        return elements / 3 * instances;
     }
 
     // Sign of the determinant of the rotation-and-scale part: negative for a mirror image.
