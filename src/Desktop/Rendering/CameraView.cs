@@ -81,6 +81,18 @@ internal struct CameraView
         return MathF.Sqrt(bendX * bendX + bendY * bendY) * (far * far - near * near);
     }
 
+    /// <summary>
+    /// Whether a box of a mesh's own space (centre and half sizes), placed in the world by <paramref name="m"/>,
+    /// can show once bent; <paramref name="radius"/> is its bounding sphere's in world units.
+    /// </summary>
+    public readonly bool SeesBox(in Matrix4x4 m, Vector3 localCenter, Vector3 extents, float radius)
+    {
+        Vector3 c = Vector3.Transform(localCenter, m);
+        float margin = BendSpread(c, radius) + 0.01f;
+        return frustum.SeesBox(Bend(c), new Vector3(m.M11, m.M12, m.M13) * extents.X, new Vector3(m.M21, m.M22, m.M23) * extents.Y,
+            new Vector3(m.M31, m.M32, m.M33) * extents.Z, margin);
+    }
+
     /// <summary>0 (clear) to 1 (all fog) at a distance from the camera.</summary>
     public readonly float FogAt(float distance)
     {
@@ -122,5 +134,25 @@ internal struct Frustum
         float r = -radius;
         return Vector4.Dot(p0, c) >= r && Vector4.Dot(p1, c) >= r && Vector4.Dot(p2, c) >= r
             && Vector4.Dot(p3, c) >= r && Vector4.Dot(p4, c) >= r && Vector4.Dot(p5, c) >= r;
+    }
+
+    /// <summary>
+    /// Whether a box can show: its centre, its three half-size edges as world vectors (any orientation) and a
+    /// margin all round. Tighter than the sphere around a tall tower or a long beam.
+    /// </summary>
+    public readonly bool SeesBox(Vector3 center, Vector3 halfX, Vector3 halfY, Vector3 halfZ, float margin)
+    {
+        var c = new Vector4(center, 1f);
+        return Inside(p0, c, halfX, halfY, halfZ, margin) && Inside(p1, c, halfX, halfY, halfZ, margin)
+            && Inside(p2, c, halfX, halfY, halfZ, margin) && Inside(p3, c, halfX, halfY, halfZ, margin)
+            && Inside(p4, c, halfX, halfY, halfZ, margin) && Inside(p5, c, halfX, halfY, halfZ, margin);
+    }
+
+    // The box reaches toward the plane by the sum of its edges' lengths along the plane's normal.
+    private static bool Inside(Vector4 plane, Vector4 c, Vector3 hx, Vector3 hy, Vector3 hz, float margin)
+    {
+        var n = new Vector3(plane.X, plane.Y, plane.Z);
+        float reach = MathF.Abs(Vector3.Dot(n, hx)) + MathF.Abs(Vector3.Dot(n, hy)) + MathF.Abs(Vector3.Dot(n, hz)) + margin;
+        return Vector4.Dot(plane, c) >= -reach;
     }
 }

@@ -87,7 +87,8 @@ internal sealed unsafe class MeshPass
                 MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
             float distSq = Vector3.DistanceSquared(center, view.position);
             float radius = b.extents.Length() * scale + 0.01f, dist = MathF.Sqrt(distSq);
-            if (!view.Shows(center, radius + view.BendSpread(center, radius), dist)) continue;
+            // The sphere test is quick and also knows about fog and size; the box is tighter around towers.
+            if (!view.Shows(center, radius + view.BendSpread(center, radius), dist) || !view.SeesBox(m, b.center, b.extents, radius)) continue;
             // Small on screen, a coarser stand-in looks the same for a fraction of the triangles.
             for (int step = 0; step < MaxDetailSteps && mesh.lowDetail is Mesh coarse && radius * view.focalPixels < mesh.lowDetailBelowPixels * dist; step++)
                 mesh = coarse;
@@ -118,10 +119,7 @@ internal sealed unsafe class MeshPass
         for (int k = 0; k < blocks.Length; k++)
         {
             MeshCluster block = blocks[k];
-            Vector3 c = Vector3.Transform(block.center, m);
-            float radius = block.extents.Length() * scale;
-            radius += view.BendSpread(c, radius);
-            if (!view.frustum.Sees(view.Bend(c), radius + 0.01f))
+            if (!view.SeesBox(m, block.center, block.extents, block.extents.Length() * scale))
             {
                 open = false;
                 continue;
