@@ -57,6 +57,9 @@ internal sealed unsafe class MeshPass
     private Instance[] upload = new Instance[256];
     private long[] opaqueKeys = new long[256];
     private int[] opaqueOrder = new int[256];
+    // Batches, reordered nearest first: each one's nearest distance (with its position as a tie-break), start and length.
+    private long[] batchKeys = new long[256];
+    private int[] batchOrder = new int[256], batchStart = new int[256], batchLength = new int[256], reordered = new int[256];
     private long[] blendKeys = new long[256];
     private int[] blendOrder = new int[256];
     private int count, opaqueCount, blendCount;
@@ -201,6 +204,11 @@ internal sealed unsafe class MeshPass
         Array.Resize(ref upload, n);
         Array.Resize(ref opaqueKeys, n);
         Array.Resize(ref opaqueOrder, n);
+        Array.Resize(ref batchKeys, n);
+        Array.Resize(ref batchOrder, n);
+        Array.Resize(ref batchStart, n);
+        Array.Resize(ref batchLength, n);
+        Array.Resize(ref reordered, n);
         Array.Resize(ref blendKeys, n);
         Array.Resize(ref blendOrder, n);
     }
@@ -209,6 +217,7 @@ internal sealed unsafe class MeshPass
     public void Prepare()
     {
         Array.Sort(opaqueKeys, opaqueOrder, 0, opaqueCount);
+        OrderBatchesNearFirst();
         Array.Sort(blendKeys, blendOrder, 0, blendCount);
         for (int i = 0; i < opaqueCount; i++) upload[i] = staged[opaqueOrder[i]];
         for (int i = 0; i < blendCount; i++) upload[opaqueCount + i] = staged[blendOrder[i]];
@@ -221,6 +230,33 @@ internal sealed unsafe class MeshPass
             instanceVbo = Rlgl.LoadVertexBuffer(null, vboCapacity, true);
         }
         fixed (Instance* p = upload) Rlgl.UpdateVertexBuffer(instanceVbo, p, bytes, 0);
+    }
+
+    /// <summary>
+    /// Puts whole batches in order of their nearest piece, so what is in front fills the depth buffer first
+    /// and the pixels it hides are never shaded: the ground, centred far off, goes after the towers on it.
+    /// </summary>
+    private void OrderBatchesNearFirst()
+    {
+        int batches = 0;
+        for (int i = 0; i < opaqueCount;)
+        {
+            int start = i++;
+            while (i < opaqueCount && SameBatch(items[opaqueOrder[start]], items[opaqueOrder[i]])) i++;
+            // Within a batch the nearest piece sorted first; its distance sits in the key's low bits.
+            batchKeys[batches] = ((opaqueKeys[start] & DistanceMask) << 20) | (uint)batches;
+            batchOrder[batches] = batches;
+            batchStart[batches] = start;
+            batchLength[batches++] = i - start;
+        }
+        Array.Sort(batchKeys, batchOrder, 0, batches);
+        int next = 0;
+        for (int b = 0; b < batches; b++)
+        {
+            int first = batchStart[batchOrder[b]];
+            for (int k = 0; k < batchLength[batchOrder[b]]; k++) reordered[next++] = opaqueOrder[first + k];
+        }
+        Array.Copy(reordered, opaqueOrder, opaqueCount);
     }
 
     public void DrawOpaque(MeshShader shader)
