@@ -46,6 +46,9 @@ public sealed partial class LevelManager : Behaviour
     public GameObject? LisGateMaster;
     public Collider[] LisGateCollider = Array.Empty<Collider>();
 
+    /// <summary>The player's live place, handed over by the game flow; without it the player is first.</summary>
+    public Func<int>? playerRanking;
+
     public event Action? OnPlayerVictory;
     public event Action? OnPlayerDefeat;
 
@@ -179,12 +182,12 @@ public sealed partial class LevelManager : Behaviour
 
     private void EndLevel_OnPlayerReachEnd()
     {
-        // The finish camera move and the live ranking come with the racers; alone, the player is first.
-        if (PlayerRanking == 1) OnPlayerVictory?.Invoke();
+        // The finish camera move comes with the cinematic camera.
+        int place = playerRanking?.Invoke() ?? 1;
+        if (place == 1) OnPlayerVictory?.Invoke();
         else OnPlayerDefeat?.Invoke();
     }
 
-    private static int PlayerRanking => 1;
 
     public void MinigameLevel(bool isActive)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services;
@@ -50,9 +51,8 @@ public static class RaceScene
         ropes.ropeLineRenderer = player.rope;
         ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
 
-        var ui = new GameObject("UIManager").AddComponent<UIManager>();
-        ui.fakeClick = true;
-        ui.TutorialPlayed = true;
+        RaceUiTemplate.Build();
+        OpponentsTemplate.Build();
 
         GameObject ground = RaceGround.Build(GroundY);
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);

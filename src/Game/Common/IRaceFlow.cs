@@ -1,0 +1,20 @@
+namespace Highline.Game.Common;
+
+/// <summary>
+/// What the screens may read of, and ask of, the running race. The game flow implements it and
+/// hands itself to the screens, so the interface never depends on the flow above it.
+/// </summary>
+public interface IRaceFlow
+{
+    /// <summary>Coins collected in the running race, not yet banked.</summary>
+    int collectedCoins { get; }
+
+    /// <summary>Result of the last finished race.</summary>
+    bool gameWon { get; }
+
+    /// <summary>The end screen is up: the finish line and the duel logic stand still.</summary>
+    bool IsEndGame { get; set; }
+
+    /// <summary>Adds coins to the race pot without any display (long-jump bands).</summary>
+    void AddCoinsCustom(int quantity);
+}
