@@ -10,12 +10,7 @@ public class GameSessionTests : IDisposable
 {
     private readonly TempDir dir = new();
 
-    public void Dispose()
-    {
-        HostReport.Clear();
-        DevFlags.enabled = false;
-        dir.Dispose();
-    }
+    public void Dispose() => dir.Dispose();
 
     private GameSession Session(HostOptions o, string script = "") =>
         new(o, dir.path, 42, InputScript.Parse(script, "t"), audio: null);
@@ -24,7 +19,7 @@ public class GameSessionTests : IDisposable
     public void HeadlessRunStopsAtTheFrameLimitAndReports()
     {
         var s = Session(new HostOptions { headless = true, frames = 30, dev = true });
-        Assert.True(DevFlags.enabled);
+        Assert.True(s.launch.dev);
         HeadlessHost.Run(s, 0);
         Assert.Equal(30, s.frame);
         Assert.Equal(30, Time.frameCount);

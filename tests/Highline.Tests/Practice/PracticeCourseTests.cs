@@ -2,7 +2,9 @@ using Highline.Desktop.Host;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Player;
+using Highline.Game.Common.Launch;
 using Highline.Game.Practice;
+using Highline.Game.Scenes;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -18,7 +20,7 @@ public class PracticeCourseTests
     {
         string dir = Path.Combine(Path.GetTempPath(), "highline-practice-" + Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 7 });
-        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
         runtime.Scenes.LoadSceneNow(PracticeScene.Name);
         var bot = new PracticeAutopilot(runtime) { record = true };
         int swings = 0;
@@ -38,7 +40,7 @@ public class PracticeCourseTests
     {
         string dir = Path.Combine(Path.GetTempPath(), "highline-replay-" + Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 3 });
-        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
         runtime.Scenes.LoadSceneNow(PracticeScene.Name);
         var script = InputScript.Load(Path.Combine(RepositoryRoot(), "scripts", "practice-run.input"));
         for (int frame = 1; frame <= 1400 && !MainCharacter.Instance.IsGroundEnd; frame++)
