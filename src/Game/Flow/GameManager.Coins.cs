@@ -40,6 +40,8 @@ public sealed partial class GameManager
 
     private void Coin_OnPicked(Coin coin)
     {
+        // The pick-up event is static: a manager of an earlier run that was never destroyed stays deaf.
+        if (Instance != this) return;
         int value = uiManager.isDouble ? 2 : 1;
         collectedCoins += value;
         CoinPickups.Raise(value);
