@@ -95,6 +95,7 @@ public sealed partial class GameManager
     /// <summary>The end screen's collect: a win moves the level on, then the race pot is banked and counted up.</summary>
     public void CollectCoinsCountdownEnd(float lerpDuration)
     {
+        if (CollectUnderWay()) return;
         if (player.IsVictory && ConstanceGame.CURRENT_MODE_PVP != MODE_PVP.SWING) raceLevel.Advance();
         Bank(collectedCoins);
         endCountUp.Start(collectedCoins, lerpDuration);
@@ -103,6 +104,7 @@ public sealed partial class GameManager
     /// <summary>The bonus arrow's collect: its multiple of the pot is banked instead of the pot; a win always moves the level on.</summary>
     public void CollectCoinsBonusCountdownEnd(float lerpDuration)
     {
+        if (CollectUnderWay()) return;
         if (player.IsVictory) raceLevel.Advance();
         bonusLeft = uiManager.currentCoinsBonus;
         Bank(bonusLeft);
@@ -120,6 +122,17 @@ public sealed partial class GameManager
     {
         Bank(collectedCoins);
         miniGameCountUp.Start(collectedCoins, CollectSeconds);
+    }
+
+    /// <summary>
+    /// A second press of a collect button while the race's pot is being counted would bank what is
+    /// left of it again and move the level on twice: it is ignored.
+    /// </summary>
+    private bool CollectUnderWay()
+    {
+        if (!endCountUp.isRunning && !bonusCountUp.isRunning) return false;
+        Log.Info("A collect was pressed while the race's coins were still being counted; ignored.");
+        return true;
     }
 
     private static void Bank(int coins)

@@ -122,6 +122,23 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void A_second_collect_while_the_pot_is_counted_banks_nothing_more_and_moves_the_level_once()
+    {
+        using var run = new RaceRun(level: null);
+        run.runtime.Step();
+        MainCharacter.Instance.SetEndStatus(true);
+        Flow.AddCoinsCustom(300);
+        UIManager.Instance!.ClickCollect();
+        run.runtime.Run(5);
+        UIManager.Instance!.ClickCollect();
+        run.runtime.Run(60 * 3);
+
+        Assert.Equal(300, SavedCoinsOnDisk(run));
+        Assert.Equal(300, Flow.currentCoins);
+        Assert.Equal(2, Flow.CurrentLevel);
+    }
+
+    [Fact]
     public void A_count_up_cut_short_by_a_new_race_leaves_the_shown_balance_equal_to_the_saved_one()
     {
         using var run = new RaceRun(1);
