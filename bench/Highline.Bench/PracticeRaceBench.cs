@@ -1,3 +1,5 @@
+using Highline.Game.Common.Launch;
+using Highline.Game.Scenes;
 using BenchmarkDotNet.Attributes;
 using Highline.Engine;
 using Highline.Game.Player;
@@ -22,7 +24,7 @@ public class PracticeRaceBench
     public void Setup()
     {
         rt = new Runtime(new RuntimeOptions { dataDirectory = dataDir, seed = 1 });
-        rt.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        rt.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
         rt.Scenes.LoadSceneNow(PracticeScene.Name);
         pilot = new PracticeAutopilot(rt);
         // One whole run first, so every pool, list and clip binding has reached its size.

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using Highline.Desktop.Host;
 using Highline.Engine;
-using Highline.Game.Level.Race;
 using Highline.Game.Scenes;
 
 namespace Highline.Desktop;
@@ -54,7 +53,7 @@ public static class Program
         }
 
         // A course dump owns standard output; information lines would mix with it.
-        var console = new ConsoleLogSink { minimum = options.dumpCourse ? LogLevel.Warning : LogLevel.Info };
+        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
         using var file = new FileLogSink(Path.Combine(dataDir, "highline.log"));
         Log.AddSink(console);
         Log.AddSink(file);
@@ -79,6 +78,9 @@ public static class Program
         uint seed = options.seed ?? BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(4));
         Log.Info($"Highline: data in {dataDir}; random seed {seed} (pass --seed {seed} to repeat this run).");
 
+        if (options.validateLevels is not null)
+            return LevelValidation.Run(options, seed, Console.Out).allFinished ? 0 : 1;
+
         int exitCode;
         string? report;
         if (options.headless)
@@ -86,13 +88,15 @@ public static class Program
             var session = new GameSession(options, dataDir, seed, script, audio: null);
             HeadlessHost.Run(session, start);
             report = session.End();
-            exitCode = RaceLaunch.dataBroken ? 1 : 0;
+            if (options.json) Console.Out.WriteLine(session.RaceJson());
+            exitCode = session.launch.dataBroken ? 1 : 0;
         }
         else
         {
             var outcome = WindowHost.Run(options, audio => new GameSession(options, dataDir, seed, script, audio), start);
             exitCode = outcome.exitCode;
             report = outcome.report;
+            if (outcome.raceJson is not null) Console.Out.WriteLine(outcome.raceJson);
         }
         if (options.report && report is not null) Console.Out.WriteLine(report);
         return exitCode;

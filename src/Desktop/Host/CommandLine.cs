@@ -1,4 +1,5 @@
 using System.Globalization;
+using Highline.Game.Common.Launch;
 
 namespace Highline.Desktop.Host;
 
@@ -25,15 +26,24 @@ public static class CommandLine
           --lang LANGUAGE     system language the game sees, e.g. English, French, fr_FR
           --seed N            seed of the shared random generator (0..4294967295);
                               default: drawn from the operating system, and logged
-          --scene NAME        start in the named scene instead of the default one
-          --level N           race level N (1 or more) in this run; the save keeps its own
+          --scene NAME        start in the named scene instead of the default one (the race)
+          --level N           start the race at level N (1 or more); later levels follow
+                              after wins, coins are saved, the saved level keeps its value
+          --bot expert|random play the racer: expert grips and lets go in the bonus window,
+                              random presses and releases at random (drawn from --seed)
+          --json              with --bot: race once, then print one JSON object
+                              {level, result (win|loss|death), place, coins, seconds, frames}
+          --validate-levels A-B
+                              with --headless: the expert bot races levels A to B, one line
+                              each and a summary; exit 1 when a level ends in a death
           --dump-course       with --headless: print the built course, one object a line
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
           --report            at exit, print one line of JSON describing the run
           --help              print this text
 
-        Exit codes: 0 success, 1 failure during the run, 2 bad arguments or no display.
+        Exit codes: 0 success, 1 failure during the run (broken level data, a level of
+        --validate-levels that ends in a death), 2 bad arguments or no display.
         """;
 
     public readonly record struct Result(HostOptions? options, string? error);
@@ -79,6 +89,24 @@ public static class CommandLine
                     }
                     break;
                 }
+                case "--json": o = o with { json = true }; break;
+                case "--bot":
+                {
+                    string v = Value();
+                    if (error is not null) break;
+                    if (v == "expert") o = o with { bot = BotKind.Expert };
+                    else if (v == "random") o = o with { bot = BotKind.Random };
+                    else error = $"--bot is expert or random, not '{v}'.";
+                    break;
+                }
+                case "--validate-levels":
+                {
+                    string v = Value();
+                    if (error is not null) break;
+                    if (ParseRange(v) is LevelRange r) o = o with { validateLevels = r };
+                    else error = $"--validate-levels needs a range of levels like 1-20 (from 1, first not above last), not '{v}'.";
+                    break;
+                }
                 case "--frames":
                 {
                     string v = Value();
@@ -108,7 +136,7 @@ public static class CommandLine
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
                     break;
             }
-            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course")
+            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course" or "--json")
                 error = $"{name} takes no value.";
             if (error is not null) return new Result(null, error);
         }
@@ -120,7 +148,21 @@ public static class CommandLine
             return new Result(null, "--screenshot cannot be used with --headless: nothing is drawn.");
         if (o.dumpCourse && !o.headless)
             return new Result(null, "--dump-course needs --headless.");
+        if (o.json && o.bot == BotKind.None)
+            return new Result(null, "--json needs --bot: it reports the race a bot played.");
+        if (o.validateLevels is not null && !o.headless)
+            return new Result(null, "--validate-levels needs --headless.");
         return new Result(o, null);
+    }
+
+    private static LevelRange? ParseRange(string v)
+    {
+        int dash = v.IndexOf('-');
+        string a = dash < 0 ? v : v[..dash], b = dash < 0 ? v : v[(dash + 1)..];
+        if (!int.TryParse(a, NumberStyles.None, CultureInfo.InvariantCulture, out int first)
+            || !int.TryParse(b, NumberStyles.None, CultureInfo.InvariantCulture, out int last)) return null;
+        if (first < 1 || last < first) return null;
+        return new LevelRange(first, last);
     }
 
     private static string? NonEmpty(string value, string name, ref string? error)

@@ -1,13 +1,14 @@
 using Highline.Engine;
-using Highline.Game.Level.Race;
+using Highline.Game.Common.Launch;
 using Highline.Game.Scenes;
 
 namespace Highline.Desktop.Host;
 
 /// <summary>
 /// One run of the game, shared by the window and the headless loop: the runtime built from the
-/// command line, the replayed input, and the count of simulation frames. Both loops call
-/// <see cref="Step"/> the same way, which is why a replay gives the same result in either.
+/// command line, what the run was asked to do (<see cref="launch"/>), the replayed input, and the
+/// count of simulation frames. Both loops call <see cref="Step"/> the same way, which is why a
+/// replay gives the same result in either.
 /// </summary>
 public sealed class GameSession
 {
@@ -15,6 +16,7 @@ public sealed class GameSession
 
     public Runtime runtime { get; }
     public HostOptions options { get; }
+    public GameLaunch launch { get; }
     public uint seed { get; }
     public string sceneName { get; }
     /// <summary>Simulation frames run so far.</summary>
@@ -25,8 +27,15 @@ public sealed class GameSession
         this.options = options;
         this.seed = seed;
         this.script = script;
-        DevFlags.enabled = options.dev;
-        HostReport.Clear();
+        launch = new GameLaunch
+        {
+            level = options.level,
+            dumpCourse = options.dumpCourse,
+            dev = options.dev,
+            bot = options.bot,
+            botSeed = seed,
+            quitAfterRace = options.json,
+        };
 
         runtime = new Runtime(new RuntimeOptions
         {
@@ -39,14 +48,11 @@ public sealed class GameSession
             startDateTime = DateTime.Now,
         });
 
-        HostReport.Add("frames", 0);
-        HostReport.Add("seed", seed);
-        GameScenes.Register(runtime.Scenes);
-        RaceLaunch.level = options.level;
-        RaceLaunch.dumpCourse = options.dumpCourse;
-        RaceLaunch.dataBroken = false;
-        sceneName = options.scene ?? (options.level is not null || options.dumpCourse ? RaceScene.Name : GameScenes.defaultScene);
-        HostReport.Add("scene", sceneName);
+        launch.report.Add("frames", 0);
+        launch.report.Add("seed", seed);
+        GameScenes.Register(runtime.Scenes, launch);
+        sceneName = options.scene ?? GameScenes.defaultScene;
+        launch.report.Add("scene", sceneName);
         runtime.Scenes.LoadSceneNow(sceneName);
     }
 
@@ -67,7 +73,10 @@ public sealed class GameSession
     public string End()
     {
         runtime.RaiseApplicationQuit();
-        HostReport.Add("frames", frame);
-        return HostReport.ToJson();
+        launch.report.Add("frames", frame);
+        return launch.report.ToJson();
     }
+
+    /// <summary>The first race's end as one JSON object (null fields when the race never ended).</summary>
+    public string RaceJson() => RaceJsonLine.Format(launch, frame);
 }

@@ -1,3 +1,5 @@
+using Highline.Game.Common.Launch;
+
 namespace Highline.Desktop.Host;
 
 /// <summary>What the command line asked for. Null means "not given": the host picks the default.</summary>
@@ -17,9 +19,18 @@ public sealed record HostOptions
     /// <summary>Print the built course and exit (--dump-course).</summary>
     public bool dumpCourse { get; init; }
     public bool dev { get; init; }
+    /// <summary>Who plays the player's racer (--bot expert|random).</summary>
+    public BotKind bot { get; init; }
+    /// <summary>Print one JSON object about the first race and end the run with it (--json).</summary>
+    public bool json { get; init; }
+    /// <summary>The levels the expert bot races one after the other (--validate-levels A-B).</summary>
+    public LevelRange? validateLevels { get; init; }
     public bool report { get; init; }
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>
     public const int HeadlessFrameCap = 60 * 60 * 10;
 }
+
+/// <summary>Levels <see cref="first"/> to <see cref="last"/>, both included.</summary>
+public readonly record struct LevelRange(int first, int last);

@@ -16,7 +16,7 @@ public static class WindowHost
     private const int MaxStepsPerFrame = 5;
     private static readonly Raylib_cs.Color BarColor = new(0, 0, 0, 255);
 
-    public readonly record struct Outcome(int exitCode, string? report);
+    public readonly record struct Outcome(int exitCode, string? report, string? raceJson = null);
 
     public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
     {
@@ -41,7 +41,8 @@ public static class WindowHost
             layers = HostLayers.Create();
             foreach (var layer in layers) layer.Load(content);
             int exitCode = Loop(session, layers, options.screenshot, startTimestamp);
-            return new Outcome(exitCode, session.End());
+            string report = session.End();
+            return new Outcome(exitCode, report, options.json ? session.RaceJson() : null);
         }
         finally
         {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Scenes;
+using Highline.Game.Common.Launch;
 
 namespace Highline.Game.Demo;
 
@@ -10,6 +10,8 @@ namespace Highline.Game.Demo;
 /// </summary>
 public sealed class DemoDirector : Behaviour, IUpdatable
 {
+    public RunReport? report;
+
     public int i_frames;
     public int i_clicks;
     public DemoHud? hud;
@@ -39,7 +41,7 @@ public sealed class DemoDirector : Behaviour, IUpdatable
             if (zone.occupied) OnZoneChanged(true);
         }
         InvokeRepeating(nameof(Burst), 1f, f_burstInterval);
-        HostReport.OnCollect(Report);
+        report?.OnCollect(Report);
     }
 
     public void Update()
@@ -84,12 +86,13 @@ public sealed class DemoDirector : Behaviour, IUpdatable
 
     private void Report()
     {
-        HostReport.Add("demoFrames", i_frames);
-        HostReport.Add("demoClicks", i_clicks);
+        if (report is null) return;
+        report.Add("demoFrames", i_frames);
+        report.Add("demoClicks", i_clicks);
         if (zone is not null)
         {
-            HostReport.Add("zoneEnters", zone.i_enters);
-            HostReport.Add("zoneExits", zone.i_exits);
+            report.Add("zoneEnters", zone.i_enters);
+            report.Add("zoneExits", zone.i_exits);
         }
     }
 }

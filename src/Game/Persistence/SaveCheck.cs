@@ -1,6 +1,6 @@
 using System.Collections;
 using Highline.Engine;
-using Highline.Game.Scenes;
+using Highline.Game.Common.Launch;
 using Highline.Game.Services;
 using Highline.Game.Services.Synth;
 
@@ -11,26 +11,27 @@ public class SaveCheck : Behaviour, IUpdatable
 {
     public Text? txt_level;
 
-    private int shownLevel = int.MinValue;
+    /// <summary>N, O, Y and S answer (a --dev run).</summary>
+    public bool devShortcuts;
+    public RunReport? report;
 
-    private static SaveCheck? current;
+    private int shownLevel = int.MinValue;
 
     protected override void Start()
     {
-        current = this;
-        HostReport.OnCollect(static () =>
+        report?.OnCollect(() =>
         {
-            if (current is null || !Runtime.HasCurrent) return;
-            HostReport.Add("i_levels", SC_SaveManager.saveContainer.i_levels);
-            HostReport.Add("level_label", current.txt_level?.text);
+            if (!Runtime.HasCurrent) return;
+            report.Add("i_levels", SC_SaveManager.saveContainer.i_levels);
+            report.Add("level_label", txt_level?.text);
             if (Runtime.Current.Audio.recording is { } rec)
-                HostReport.Add("sounds_played", string.Join(" ", rec.plays.Select(p => p.clipName).Distinct()));
+                report.Add("sounds_played", string.Join(" ", rec.plays.Select(p => p.clipName).Distinct()));
         });
     }
 
     public void Update()
     {
-        if (DevFlags.enabled) ReadShortcuts();
+        if (devShortcuts) ReadShortcuts();
         int level = SC_SaveManager.saveContainer.i_levels;
         if (level != shownLevel && txt_level is not null)
         {

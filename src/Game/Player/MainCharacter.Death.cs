@@ -5,14 +5,15 @@ using Highline.Game.Common;
 using Highline.Game.Level;
 using Highline.Game.Persistence;
 using Highline.Game.Services;
+using Highline.Game.Services.Ads;
 
 namespace Highline.Game.Player;
 
 // Deaths, the revival, and the two straight-line snaps (rings and loops, portals).
 public sealed partial class MainCharacter
 {
-    /// <summary>Real seconds between a race death and the death screen's offer, until the ad manager says otherwise.</summary>
-    public const float DefaultAdMenuDelay = 1f;
+    /// <summary>Opens the death screen's skip offer; the game flow sets it. Without it a death waits for its end.</summary>
+    public Action? openDeathScreen;
 
     private DelayedCall deathScreenDelay = null!;
     private Snap snap = null!;
@@ -33,7 +34,7 @@ public sealed partial class MainCharacter
             RaiseDie(true);
             return;
         }
-        deathScreenDelay.Start(DefaultAdMenuDelay);
+        deathScreenDelay.Start(AdManager.MenuDelay);
     }
 
     /// <summary>Death on the ground of the first mini-game: no event, no death screen; the mini-game decides what follows.</summary>
@@ -64,13 +65,7 @@ public sealed partial class MainCharacter
         EnableRagdoll();
     }
 
-    private void OpenDeathScreenNow() => OpenDeathScreen();
-
-    /// <summary>
-    /// Where the death screen's skip offer opens. Until that screen exists nothing opens here and
-    /// the scene decides when the racer comes back (see <c>ReviveAfterDelay</c>).
-    /// </summary>
-    partial void OpenDeathScreen();
+    private void OpenDeathScreenNow() => openDeathScreen?.Invoke();
 
     /// <summary>The top of the ground's collider: grounds are boxes whose origin sits inside them.</summary>
     private static float GroundSurfaceY()

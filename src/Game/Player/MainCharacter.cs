@@ -3,7 +3,6 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level;
 using Highline.Game.Persistence;
-using Highline.Game.Scenes;
 
 namespace Highline.Game.Player;
 
@@ -107,6 +106,9 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     public event Action? OnPlayerGroundDefeat;
     public event Action? OnSpeedBoostTaken;
 
+    /// <summary>The development keys (A: ragdoll, Q: 100 units ahead) answer; set by the scene for a --dev run.</summary>
+    public bool devShortcuts;
+
     public Rigidbody? _rigidbody;
     public bool IsRoot = true;
     public float HP = 6f, Max_HP = 6f;
@@ -200,7 +202,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         Vector3 pos = transform.position;
         deltaPosition = pos - lastPosition;
         lastPosition = pos;
-        if (DevFlags.enabled)
+        if (devShortcuts)
         {
             if (Input.GetKeyDown(Key.A)) EnableRagdoll();
             if (Input.GetKeyDown(Key.Q))

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Player;
+using Highline.Game.Player.Autopilot;
 
 namespace Highline.Game.Practice;
 
 /// <summary>
-/// Plays the practice course like a steady player: taps as soon as a grip ahead is in reach and
-/// lets go on the upswing inside the bonus window. Tests and benchmarks drive races with it;
-/// with <see cref="record"/> on it writes the presses it made as a replay script.
+/// Steps a runtime with the steady pilot's presses (see <see cref="SwingPilot"/>). Tests and
+/// benchmarks drive races with it; with <see cref="record"/> on it writes the presses it made as
+/// a replay script.
 /// </summary>
 public sealed class PracticeAutopilot
 {
@@ -20,19 +21,13 @@ public sealed class PracticeAutopilot
 
     public void Step()
     {
-        var c = MainCharacter.Instance;
         int nextFrame = runtime.Clock.frameCount + 1;
-        if (c.IsWait) Tap(nextFrame);
-        else if (c.IsFly && !holding && c.NearestGrip is not null && c.NearestGrip.transform.position.Z > c.transform.position.Z + 2f) Press(nextFrame);
-        else if (c.IsSwing && holding)
+        switch (SwingPilot.Decide(MainCharacter.Instance, holding))
         {
-            float angle = c.GetAngleToGrip();
-            Vector3 d = c.lastSwingDirection;
-            bool forwardUp = d.Z > 0.5f * d.Length() && d.Y > -0.1f * d.Length();
-            // Forward swings let go in the bonus window; a backward swing goes over the top and lets go there.
-            if (c.ropeSpeed > 0f ? angle <= -38f && angle >= -65f : forwardUp) Release(nextFrame);
+            case PilotMove.Tap: Tap(nextFrame); break;
+            case PilotMove.Press: Press(nextFrame); break;
+            case PilotMove.Release: Release(nextFrame); break;
         }
-        else if (!c.IsSwing && holding && !c.IsFly) Release(nextFrame);
         runtime.Step();
     }
 

@@ -8,10 +8,10 @@ namespace Highline.Game.Practice;
 /// <summary>The finish arch of the practice course: crossing it ends the run as a win and the racer drops to the landing platform.</summary>
 public sealed class PracticeFinish : Behaviour, ITriggerListener
 {
-    public static Transform Build(float z)
+    public static Transform Build(float z, float height)
     {
         var go = new GameObject("FinishLine") { layer = GameLayers.Environement };
-        go.transform.position = new Vector3(0f, PracticeScene.CourseHeight, z);
+        go.transform.position = new Vector3(0f, height, z);
         var volume = go.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.size = new Vector3(60f, 200f, 0.5f);

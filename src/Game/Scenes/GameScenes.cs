@@ -1,21 +1,18 @@
 using Highline.Engine;
-using Highline.Game.Demo;
-using Highline.Game.Persistence;
-using Highline.Game.Practice;
-using Highline.Game.Level.City;
-using Highline.Game.Level.Race;
+using Highline.Game.Common.Launch;
+using Highline.Game.Scenes.Dev;
 
 namespace Highline.Game.Scenes;
 
 /// <summary>Every scene of the game, in build order, and the one a run starts in.</summary>
 public static class GameScenes
 {
-    public const string defaultScene = PracticeScene.Name;
+    public const string defaultScene = RaceScene.Name;
 
-    private static readonly (string name, Action<Scene> build)[] scenes =
+    private static readonly (string name, Action<Scene, GameLaunch> build)[] scenes =
     {
-        (PracticeScene.Name, PracticeScene.Build),
         (RaceScene.Name, RaceScene.Build),
+        (PracticeScene.Name, PracticeScene.Build),
         (CityPreviewScene.Name, CityPreviewScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
@@ -32,8 +29,9 @@ public static class GameScenes
         return false;
     }
 
-    public static void Register(SceneManager manager)
+    /// <summary>Registers every scene; each builds with what <paramref name="launch"/> asked of this run.</summary>
+    public static void Register(SceneManager manager, GameLaunch launch)
     {
-        foreach (var (name, build) in scenes) manager.Register(name, build);
+        foreach (var (name, build) in scenes) manager.Register(name, scene => build(scene, launch));
     }
 }

@@ -1,4 +1,5 @@
 using Highline.Desktop.Host;
+using Highline.Game.Common.Launch;
 using Xunit;
 
 namespace Highline.Tests.Host;
@@ -69,6 +70,12 @@ public class CommandLineTests
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--level 0", "--level needs a whole number of at least 1")]
     [InlineData("--dump-course", "--dump-course needs --headless")]
+    [InlineData("--bot clever", "--bot is expert or random, not 'clever'")]
+    [InlineData("--headless --json", "--json needs --bot")]
+    [InlineData("--headless --validate-levels 5-2", "not '5-2'")]
+    [InlineData("--headless --validate-levels 0-3", "not '0-3'")]
+    [InlineData("--headless --validate-levels a-b", "not 'a-b'")]
+    [InlineData("--validate-levels 1-3", "--validate-levels needs --headless")]
     [InlineData("--fps 30", "Unknown option '--fps'")]
     [InlineData("level3", "Unexpected argument 'level3'")]
     public void BadArgumentsAreNamed(string line, string fragment)
@@ -78,10 +85,23 @@ public class CommandLineTests
         Assert.Contains(fragment, r.error);
     }
 
+    [Theory]
+    [InlineData("--headless --bot expert --json", BotKind.Expert, true, null, null)]
+    [InlineData("--bot=random", BotKind.Random, false, null, null)]
+    [InlineData("--headless --validate-levels 3-12", BotKind.None, false, 3, 12)]
+    [InlineData("--headless --validate-levels 7", BotKind.None, false, 7, 7)]
+    public void BotRunsAreRead(string line, BotKind bot, bool json, int? first, int? last)
+    {
+        var o = Ok(line);
+        Assert.Equal(bot, o.bot);
+        Assert.Equal(json, o.json);
+        Assert.Equal(first is null ? null : new LevelRange(first.Value, last!.Value), o.validateLevels);
+    }
+
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--help" })
+        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--bot", "--json", "--validate-levels", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.Contains(HostOptions.HeadlessFrameCap.ToString(), CommandLine.Usage);
     }

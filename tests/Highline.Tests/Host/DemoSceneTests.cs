@@ -2,7 +2,7 @@ using System.Text.Json;
 using Highline.Desktop.Host;
 using Highline.Engine;
 using Highline.Game.Demo;
-using Highline.Game.Scenes;
+using Highline.Game.Scenes.Dev;
 using Xunit;
 
 namespace Highline.Tests.Host;
@@ -11,11 +11,7 @@ public class DemoSceneTests : IDisposable
 {
     private readonly TempDir dir = new();
 
-    public void Dispose()
-    {
-        HostReport.Clear();
-        dir.Dispose();
-    }
+    public void Dispose() => dir.Dispose();
 
     [Fact]
     public void ReplayedTapPressesTheButtonAndTheBallCrossesTheZone()

@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Persistence;
-using Highline.Game.Scenes;
+using Highline.Game.Common.Launch;
+using Highline.Game.Scenes.Dev;
 using Highline.Game.Services;
 using Xunit;
 
@@ -8,10 +9,10 @@ namespace Highline.Tests.Persistence;
 
 public class SaveCheckSceneTests : SaveFixture
 {
-    private Text Load(string language)
+    private Text Load(string language, bool dev)
     {
         rt = new Runtime(new RuntimeOptions { dataDirectory = dataDir, language = language, environment = _ => null });
-        rt.Scenes.Register(SaveCheckScene.sceneName, SaveCheckScene.Build);
+        rt.Scenes.Register(SaveCheckScene.sceneName, scene => SaveCheckScene.Build(scene, new GameLaunch { dev = dev }));
         rt.Scenes.LoadSceneNow(SaveCheckScene.sceneName);
         rt.Step();
         return GameObject.Find("LevelLabel")!.GetComponent<Text>()!;
@@ -28,11 +29,8 @@ public class SaveCheckSceneTests : SaveFixture
     [Fact]
     public void Dev_keys_change_the_saved_level_and_the_next_run_shows_it_in_its_language()
     {
-        bool wasDev = DevFlags.enabled;
-        try
         {
-            DevFlags.enabled = true;
-            var label = Load("English");
+            var label = Load("English", dev: true);
             Assert.Equal("LEVEL 1", label.text);
 
             Press(Key.N);
@@ -41,19 +39,14 @@ public class SaveCheckSceneTests : SaveFixture
             Assert.Equal("LEVEL 61", label.text);
             Assert.Equal(61, SaveContainer.Load(savePath).i_levels);
 
-            Assert.Equal("NIVEAU 61", Load("French").text);
+            Assert.Equal("NIVEAU 61", Load("French", dev: true).text);
             Press(Key.O);
             Assert.Equal(1, SaveContainer.Load(savePath).i_levels);
 
-            DevFlags.enabled = false;
-            var german = Load("German");
+            var german = Load("German", dev: false);
             Press(Key.N);
             Assert.Equal("LEVEL 1", german.text);
             Assert.Equal("HALTEN ZUM SCHWINGEN", GameObject.Find("Hint")!.GetComponent<Text>()!.text);
-        }
-        finally
-        {
-            DevFlags.enabled = wasDev;
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Player;
-using Highline.Game.Practice;
 using Highline.Game.UI;
 using Xunit;
 

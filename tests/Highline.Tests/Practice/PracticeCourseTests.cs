@@ -2,7 +2,9 @@ using Highline.Desktop.Host;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Player;
+using Highline.Game.Common.Launch;
 using Highline.Game.Practice;
+using Highline.Game.Scenes;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -18,7 +20,7 @@ public class PracticeCourseTests
     {
         string dir = Path.Combine(Path.GetTempPath(), "highline-practice-" + Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 7 });
-        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
         runtime.Scenes.LoadSceneNow(PracticeScene.Name);
         var bot = new PracticeAutopilot(runtime) { record = true };
         int swings = 0;
@@ -34,11 +36,32 @@ public class PracticeCourseTests
     }
 
     [Fact]
+    public void On_the_practice_course_a_fall_puts_the_racer_back_above_it_two_real_seconds_later()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-practice-" + Guid.NewGuid().ToString("N"));
+        var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 7 });
+        runtime.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
+        runtime.Scenes.LoadSceneNow(PracticeScene.Name);
+        runtime.Step();
+        var c = MainCharacter.Instance;
+        c.transform.position = new System.Numerics.Vector3(0f, 20f, 60f);
+        c.SetModeFly(System.Numerics.Vector3.Zero, false);
+        for (int i = 0; i < 600 && c.CanTrigger; i++) runtime.Step();
+        Assert.False(c.CanTrigger, "never reached the ground");
+        // The revival waits in real time: a stopped game clock does not hold it.
+        Time.timeScale = 0f;
+        runtime.Run(60 * 2 + 5);
+        Time.timeScale = 1f;
+        Assert.True(c.CanTrigger);
+        Assert.True(c.IsFly, c.ModeName);
+    }
+
+    [Fact]
     public void The_recorded_practice_run_in_the_repository_still_reaches_the_finish()
     {
         string dir = Path.Combine(Path.GetTempPath(), "highline-replay-" + Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, seed = 3 });
-        runtime.Scenes.Register(PracticeScene.Name, PracticeScene.Build);
+        runtime.Scenes.Register(PracticeScene.Name, scene => PracticeScene.Build(scene, new GameLaunch()));
         runtime.Scenes.LoadSceneNow(PracticeScene.Name);
         var script = InputScript.Load(Path.Combine(RepositoryRoot(), "scripts", "practice-run.input"));
         for (int frame = 1; frame <= 1400 && !MainCharacter.Instance.IsGroundEnd; frame++)

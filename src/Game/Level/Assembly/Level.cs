@@ -1,7 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Persistence;
 
 namespace Highline.Game.Level.Assembly;
 
@@ -83,7 +82,9 @@ public sealed class Level
 
     private int PatternsToUse()
     {
-        int saved = SC_SaveManager.saveContainer.i_levels;
+        // The level number the race is built for: the saved one in a normal run (the build is
+        // asked for it), the command line's in a run started at a level of its own.
+        int saved = id + 1;
         if (ConstanceGame.CURRENT_MODE_PVP == MODE_PVP.SWING || saved >= AllPatternsFromLevel) return rawPatterns.Count;
         return PatternsUsedBelow(saved);
     }

@@ -13,7 +13,7 @@ internal static class CityRegistration
     {
         RaceWorld.RegisterScenery(_ =>
         {
-            City city = CityBuilder.Build(null, null, null, RaceScene.GroundY);
+            City city = CityBuilder.Build(null, null, null, RaceGround.TopY);
             city.root.AddComponent<CityRaceTargets>().city = city;
         });
         RaceWorld.RegisterCurve(() =>

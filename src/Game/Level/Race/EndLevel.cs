@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Level.Assembly;
@@ -33,8 +34,8 @@ public sealed class EndLevel : Behaviour, ITriggerListener
 
     private bool activated;
 
-    /// <summary>Set by the game flow once the end screen is up; the line then ignores everything.</summary>
-    public static bool IsEndGame;
+    /// <summary>The race flow, handed over by the game manager; once its end screen is up the line ignores everything.</summary>
+    public IRaceFlow? race;
 
     protected override void Awake()
     {
@@ -63,7 +64,7 @@ public sealed class EndLevel : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsEndGame) return;
+        if (race is { IsEndGame: true }) return;
         MainCharacter? player = RacerContact.PlayerSensor(other);
         // Computer racers finish here too once they exist; for now only the player crosses.
         if (player is null || !player.CanTrigger) return;

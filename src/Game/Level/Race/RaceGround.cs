@@ -9,6 +9,9 @@ internal static class RaceGround
 {
     public const string Name = "Sol_100";
 
+    /// <summary>The ground's top in a race; the course runs 100 units above it.</summary>
+    public const float TopY = 0f;
+
     private static Material? grass;
 
     public static GameObject Build(float topY)

@@ -1,7 +1,9 @@
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Flow;
 using Highline.Game.Level.Race;
+using Highline.Game.Scenes;
 using Highline.Game.Player;
 using Xunit;
 
@@ -35,7 +37,7 @@ public class CourseBuildTests
         List<string> before = CourseDump.Lines(manager.levelContainer);
 
         RandomState state = Rng.state;
-        RaceDirector.Instance!.InitGameLevel();
+        GameManager.Instance!.InitGameLevel();
         Assert.Equal(state, Rng.state);
         run.runtime.Step();
         Assert.Equal(before, CourseDump.Lines(manager.levelContainer));
@@ -78,24 +80,6 @@ public class CourseBuildTests
     }
 
     [Fact]
-    public void A_fall_to_the_ground_kills_and_the_race_brings_the_player_back_above_it_two_seconds_later()
-    {
-        using var run = new RaceRun(1);
-        run.runtime.Step();
-        MainCharacter player = MainCharacter.Instance;
-        player.transform.position = new System.Numerics.Vector3(0f, 20f, 60f);
-        player.SetModeFly(System.Numerics.Vector3.Zero, false);
-        int frames = 0;
-        while (player.CanTrigger && frames++ < 600) run.runtime.Step();
-        Assert.False(player.CanTrigger, "never reached the ground");
-        run.runtime.Run(60 * 2 + 2);
-        Assert.True(player.CanTrigger);
-        // A frame or two into the climb that follows the revival.
-        Assert.InRange(player.transform.position.Y, RaceScene.GroundY + player.reviveHeight, RaceScene.GroundY + player.reviveHeight + 3f);
-        Assert.InRange(player.transform.position.Z, 60f, 63f);
-    }
-
-    [Fact]
     public void The_race_does_not_start_on_a_broken_sheet_or_missing_patterns()
     {
         string content = Path.Combine(Path.GetTempPath(), "highline-content-" + Guid.NewGuid().ToString("N"));
@@ -105,7 +89,7 @@ public class CourseBuildTests
         {
             using var run = new RaceRun(1, contentDirectory: content);
             run.runtime.Step();
-            Assert.True(RaceLaunch.dataBroken);
+            Assert.True(run.launch.dataBroken);
             Assert.True(run.runtime.App.quitRequested);
             Assert.True(run.log.Contains(LogLevel.Error, "levels.csv:3: column 0 (first level) 'x' is not a whole number"));
             Assert.True(run.log.Contains(LogLevel.Error, "patterns/veryEasy: holds no pattern file"));

@@ -1,27 +1,29 @@
 using Highline.Engine;
-using Highline.Game.Level.Race;
+using Highline.Game.Common.Launch;
+using Highline.Game.Scenes;
 
 namespace Highline.Tests.Level.Assembly;
 
 /// <summary>A runtime with the shipped data, a throw-away save folder, and a race scene built for one level.</summary>
 internal sealed class RaceRun : IDisposable
 {
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "highline-race-" + Guid.NewGuid().ToString("N"));
+    public readonly string dataDir;
     public readonly Runtime runtime;
+    public readonly GameLaunch launch;
     public readonly MemoryLogSink log = new();
     public readonly List<string> dump = new();
 
-    public RaceRun(int level, uint seed = 1, bool dumpCourse = false, string? contentDirectory = null)
+    /// <param name="dataDirectory">A save folder of an earlier run to go on with; a new throw-away one when null.</param>
+    public RaceRun(int? level, uint seed = 1, bool dumpCourse = false, string? contentDirectory = null, string? dataDirectory = null)
     {
+        dataDir = dataDirectory ?? Path.Combine(Path.GetTempPath(), "highline-race-" + Guid.NewGuid().ToString("N"));
+        ownsDataDir = dataDirectory is null;
         Log.AddSink(log);
         var options = new RuntimeOptions { dataDirectory = dataDir, seed = seed };
         if (contentDirectory is not null) options.contentDirectory = contentDirectory;
         runtime = new Runtime(options);
-        RaceLaunch.level = level;
-        RaceLaunch.dumpCourse = dumpCourse;
-        RaceLaunch.dataBroken = false;
-        RaceLaunch.output = dump.Add;
-        runtime.Scenes.Register(RaceScene.Name, RaceScene.Build);
+        launch = new GameLaunch { level = level, dumpCourse = dumpCourse, output = dump.Add };
+        GameScenes.Register(runtime.Scenes, launch);
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
     }
 
@@ -34,10 +36,14 @@ internal sealed class RaceRun : IDisposable
 
     public void Dispose()
     {
-        RaceLaunch.level = null;
-        RaceLaunch.dumpCourse = false;
-        RaceLaunch.output = Console.Out.WriteLine;
         Log.RemoveSink(log);
+        if (ownsDataDir) DeleteData();
+    }
+
+    private readonly bool ownsDataDir;
+
+    public void DeleteData()
+    {
         try { if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,4 +1,3 @@
-using Highline.Game.Level.Race;
 using Highline.Game.Player;
 using Highline.Game.Practice;
 using Highline.Tests.Level.Assembly;
@@ -27,22 +26,5 @@ public class RaceFinishTests
         Assert.True(c.HasFinished);
         Assert.True(c.IsVictory);
         Assert.True(deaths <= 2, $"level {level}: {deaths} deaths on the way");
-    }
-
-    [Fact]
-    public void After_the_landing_the_same_level_starts_again_with_the_racer_waiting_at_the_start()
-    {
-        using var run = new RaceRun(1);
-        var pilot = new PracticeAutopilot(run.runtime);
-        var c = MainCharacter.Instance;
-        for (int i = 0; i < 60 * 180 && !c.IsGroundEnd; i++) pilot.Step();
-        Assert.True(c.IsGroundEnd);
-
-        // The way back to the start crosses the finish line; that must not end the new race.
-        run.runtime.Run((int)(60 * (RaceDirector.Instance!.restartDelay + 1f)));
-        Assert.True(c.IsWait, $"after the restart: {c.ModeName} at {c.transform.position}");
-        Assert.False(c.HasFinished);
-        Assert.True(c.CanTrigger);
-        Assert.Equal(c.startPosition, c.transform.position);
     }
 }

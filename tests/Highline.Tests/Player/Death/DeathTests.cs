@@ -173,22 +173,4 @@ public class DeathTests
         float hipsHeight = r.Part(0).transform.position.Y - f.character.transform.position.Y;
         Assert.InRange(hipsHeight, -0.5f, 0.5f);
     }
-
-    [Fact]
-    public void The_revival_stand_in_brings_the_racer_back_two_real_seconds_after_a_death()
-    {
-        using var f = new DeathFixture(new Vector3(0f, 30f, 0f));
-        new GameObject("Flow").AddComponent<ReviveAfterDelay>();
-        f.runtime.Step();
-        f.character.Die();
-        // The death screen would stop the game's clock; real time goes on.
-        Time.timeScale = 0f;
-        f.runtime.Run(115);
-        Assert.True(f.character.IsVoid);
-        f.runtime.Run(10);
-        Time.timeScale = 1f;
-        Assert.True(f.character.IsFly);
-        Assert.True(f.character.CanTrigger);
-        Assert.Empty(f.died);
-    }
 }

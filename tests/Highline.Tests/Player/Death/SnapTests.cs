@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Player;
 using Highline.Game.Common;
-using Highline.Game.Practice;
 using Xunit;
 
 namespace Highline.Tests.Player.Death;

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Scenes;
+using Highline.Game.Common.Launch;
+using Highline.Game.Persistence;
 using Highline.Game.Services;
 
-namespace Highline.Game.Persistence;
+namespace Highline.Game.Scenes.Dev;
 
 /// <summary>
 /// A small scene for checking progress across runs: the localised level label over the saved
@@ -13,7 +14,7 @@ public static class SaveCheckScene
 {
     public const string sceneName = "SaveCheck";
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameLaunch launch)
     {
         var managers = new GameObject("Managers");
         managers.AddComponent<SC_SaveManager>();
@@ -29,5 +30,7 @@ public static class SaveCheckScene
 
         var check = canvas.gameObject.AddComponent<SaveCheck>();
         check.txt_level = label;
+        check.devShortcuts = launch.dev;
+        check.report = launch.report;
     }
 }

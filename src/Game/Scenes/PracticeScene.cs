@@ -1,12 +1,14 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Common.Launch;
+using Highline.Game.Practice;
 using Highline.Game.Level.City;
 using Highline.Game.Player;
 using Highline.Game.Services;
 using Highline.Game.UI;
 
-namespace Highline.Game.Practice;
+namespace Highline.Game.Scenes;
 
 /// <summary>
 /// A practice course: a start platform and run-up, a line of grips at varied heights and
@@ -32,13 +34,14 @@ public static class PracticeScene
 
     public const float FinishZ = 345f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameLaunch launch)
     {
         GameLayers.Define();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
 
         var camera = CameraRigTemplate.Build();
         var player = PlayerTemplate.Build(new Vector3(0f, CourseHeight + 1f, 0f), camera);
+        player.devShortcuts = launch.dev;
         CameraRigTemplate.Attach(camera, player.transform);
 
         var ropes = new GameObject("RopeManager").AddComponent<RopeManager>();
@@ -59,13 +62,13 @@ public static class PracticeScene
         }
 
         PracticeLook.Ground();
-        Transform finish = PracticeFinish.Build(FinishZ);
+        Transform finish = PracticeFinish.Build(FinishZ, CourseHeight);
         CityBuilder.Build(null, player.transform, finish, 0f);
         CityBuilder.LayOut(CityLevel);
 
         var ui = new GameObject("UIManager").AddComponent<UIManager>();
         ui.fakeClick = true;
         ui.TutorialPlayed = true;
-        new GameObject("PracticeDirector").AddComponent<PracticeDirector>();
+        new GameObject("PracticeFlow").AddComponent<PracticeFlow>().report = launch.report;
     }
 }

@@ -1,10 +1,11 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level.Race;
+using Highline.Game.Common.Launch;
+using Highline.Game.Level.City;
 using Highline.Game.Persistence;
 
-namespace Highline.Game.Level.City;
+namespace Highline.Game.Scenes;
 
 /// <summary>
 /// The background city on its own: a camera flying the course at course height over the city of the
@@ -17,7 +18,7 @@ public static class CityPreviewScene
     public const float CourseHeight = 100f;
     private const float FinishZ = 3000f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameLaunch launch)
     {
         GameLayers.Define();
         var rig = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
@@ -44,7 +45,7 @@ public static class CityPreviewScene
         flight.cameraRig = rig.transform;
         flight.courseHeight = CourseHeight;
         flight.LateUpdate();
-        flight.ShowLevel(RaceLaunch.level ?? SC_SaveManager.saveContainer.i_levels);
+        flight.ShowLevel(launch.level ?? SC_SaveManager.saveContainer.i_levels);
     }
 
     /// <summary>Grip-like beacons along the course, so the city can be judged against something bright.</summary>

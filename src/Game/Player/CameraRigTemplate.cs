@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Player;
 
-namespace Highline.Game.Practice;
+namespace Highline.Game.Player;
 
 /// <summary>The follow camera: behind and to the right of the racer, looking down the course.</summary>
 public static class CameraRigTemplate

@@ -1,20 +1,25 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Common.Launch;
+using Highline.Game.Flow;
+using Highline.Game.Flow.Bots;
+using Highline.Game.Level;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Race;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services;
-using Highline.Game.Practice;
+using Highline.Game.Services.Ads;
 using Highline.Game.UI;
 
-namespace Highline.Game.Level.Race;
+namespace Highline.Game.Scenes;
 
 /// <summary>
-/// A race: the course built for the saved level number high above the ground, the player on its
-/// start platform, the finish line behind the last pattern. <see cref="RaceDirector"/> stands in
-/// for the game flow.
+/// A race: the course built for the race's level number high above the ground, the player on its
+/// start platform, the finish line behind the last pattern, the field of racers, the screens and
+/// the game manager that conducts it all.
 /// </summary>
 public static class RaceScene
 {
@@ -22,15 +27,15 @@ public static class RaceScene
     public const string SheetName = "levels.csv";
 
     /// <summary>The ground's top; the course runs 100 units above it.</summary>
-    public const float GroundY = 0f;
+    public const float GroundY = RaceGround.TopY;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, GameLaunch launch)
     {
         GameLayers.Define();
         ApplyAtmosphere();
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
-        if (RaceLaunch.level is int level) SC_SaveManager.saveContainer.i_levels = level;
+        new GameObject("AdManager").AddComponent<AdManager>();
 
         var problems = new DataProblems();
         var patternManager = new GameObject("PatternManager").AddComponent<PatternManager>();
@@ -45,6 +50,7 @@ public static class RaceScene
 
         var camera = CameraRigTemplate.Build();
         MainCharacter player = PlayerTemplate.Build(new Vector3(first.X, top + 1f, first.Z - 30f), camera);
+        player.devShortcuts = launch.dev;
         CameraRigTemplate.Attach(camera, player.transform);
         var ropes = new GameObject("RopeManager").AddComponent<RopeManager>();
         ropes.RopeScriptableObjectManager = RopeCatalogue.Build();
@@ -52,11 +58,37 @@ public static class RaceScene
         ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
 
         RaceUiTemplate.Build();
-        OpponentsTemplate.Build();
+        AiBattleManager field = OpponentsTemplate.Build();
 
         GameObject ground = RaceGround.Build(GroundY);
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
+        LevelManager levelManager = BuildLevelManager(end, patternManager);
 
+        foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
+        GroundTemplate.MakeDeadly(ground);
+
+        var flow = new GameObject("GameManager");
+        var manager = flow.AddComponent<GameManager>();
+        manager.launch = launch;
+        manager.patternProblems = problems;
+        manager.player = player;
+        manager.mainCamera = camera;
+        manager.aiBattle = field;
+        manager.obstacleOpaque = ObstacleMaterials.Striped;
+        manager.obstacleTransparent = ObstacleMaterials.StripedSeeThrough;
+        flow.AddComponent<TapToStart>();
+        if (launch.bot != BotKind.None)
+        {
+            var bot = flow.AddComponent<RaceBot>();
+            bot.kind = launch.bot;
+            bot.seed = launch.botSeed;
+        }
+        if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
+        launch.report.OnCollect(() => ReportRacer(launch.report, player));
+    }
+
+    private static LevelManager BuildLevelManager(EndLevel end, PatternManager patternManager)
+    {
         var levelManager = new GameObject("LevelManager").AddComponent<LevelManager>();
         levelManager.levelRulesName = SheetName;
         levelManager.levelRules = Runtime.Current.Text.Load(SheetName) ?? "";
@@ -68,16 +100,20 @@ public static class RaceScene
         levelManager.myCoinPatterns.AddRange(CourseKinds.coinGroups);
         levelManager.myCoinPatterns_LvBonus.AddRange(CourseKinds.bonusCoinGroups);
         levelManager.coinTemplate = CourseKinds.coin;
+        return levelManager;
+    }
 
-        foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
-        GroundTemplate.MakeDeadly(ground);
-
-        var directorObject = new GameObject("RaceDirector");
-        directorObject.AddComponent<ReviveAfterDelay>();
-        var director = directorObject.AddComponent<RaceDirector>();
-        director.levelManager = levelManager;
-        director.player = player;
-        director.patternProblems = problems;
+    private static void ReportRacer(RunReport report, MainCharacter player)
+    {
+        if (player is null || player.IsDestroyed) return;
+        report.Add("mode", player.ModeName);
+        report.Add("finished", player.HasFinished);
+        report.Add("z", player.transform.position.Z);
+        if (GameManager.Instance is { } flow && !flow.IsDestroyed)
+        {
+            report.Add("coins", flow.currentCoins);
+            report.Add("collectedCoins", flow.collectedCoins);
+        }
     }
 
     private static ObjectTemplate[] ToArray(IReadOnlyList<ObjectTemplate> list)

@@ -1,0 +1,48 @@
+using Highline.Engine;
+using Highline.Game.Common;
+
+namespace Highline.Game.Flow;
+
+/// <summary>
+/// From the closed chest panel to the next race: the level is built again behind a black fade,
+/// then the wheel of fortune (every fourth level after a win) or the daily reward is offered.
+/// </summary>
+internal sealed class NextRace : ReusableRoutine
+{
+    public const float AfterFade = 0.3f;
+
+    private readonly GameManager manager;
+    private readonly WaitForSeconds wait = new(AfterFade);
+    private bool victory, faded;
+
+    public NextRace(GameManager manager) { this.manager = manager; }
+
+    /// <summary>What followed the last rebuild.</summary>
+    public NextRaceOffer lastOffer { get; private set; }
+
+    public void Start() => RunOn(manager);
+
+    /// <summary>A win onto a multiple of 4 spins the wheel; anything else tries the daily reward.</summary>
+    public static NextRaceOffer Offer(int level, bool victory) =>
+        victory && level % 4 == 0 ? NextRaceOffer.Wheel : NextRaceOffer.DailyReward;
+
+    public override bool MoveNext()
+    {
+        if (!faded)
+        {
+            faded = true;
+            victory = manager.player.IsVictory;
+            manager.uiManager.LevelBlackFade(manager.InitGameLevel);
+            Current = wait;
+            return true;
+        }
+        Current = null;
+        // The wheel of fortune, the daily reward and the rating pop-up plug in here with their screens.
+        lastOffer = Offer(manager.CurrentLevel, victory);
+        return false;
+    }
+
+    protected override void Rewind() => faded = false;
+}
+
+public enum NextRaceOffer { None, Wheel, DailyReward }
