@@ -24,6 +24,11 @@ public sealed class RaceDirector : Behaviour, IUpdatable
     public DataProblems patternProblems = new();
     public float restartDelay = 6f;
 
+    /// <summary>The level was built and everything put back to the start (the field resets here).</summary>
+    public event Action? OnLevelReset;
+    /// <summary>The first press sent the player running (the field starts here).</summary>
+    public event Action? OnRunStarted;
+
     private DelayedCall? restart;
     private bool subscribed;
 
@@ -63,7 +68,9 @@ public sealed class RaceDirector : Behaviour, IUpdatable
 
     public void Update()
     {
-        if (player.IsWait && Input.GetPointerDown()) player.SetModeRun(false);
+        if (!player.IsWait || !Input.GetPointerDown()) return;
+        player.SetModeRun(false);
+        OnRunStarted?.Invoke();
     }
 
     /// <summary>
@@ -86,6 +93,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         Rng.InitState(level);
         levelManager.CreateLevel(level - 1);
         ResetGame();
+        OnLevelReset?.Invoke();
         Rng.state = kept;
         HostReport.Add("level", level);
     }

@@ -52,7 +52,7 @@ public static class RaceScene
         ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
 
         RaceUiTemplate.Build();
-        OpponentsTemplate.Build();
+        AiBattleManager field = OpponentsTemplate.Build();
 
         GameObject ground = RaceGround.Build(GroundY);
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
@@ -78,6 +78,7 @@ public static class RaceScene
         director.levelManager = levelManager;
         director.player = player;
         director.patternProblems = problems;
+        RaceFieldHookup.Attach(director, field);
     }
 
     private static ObjectTemplate[] ToArray(IReadOnlyList<ObjectTemplate> list)
