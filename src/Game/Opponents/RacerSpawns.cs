@@ -33,7 +33,7 @@ public static class RacerSpawns
         new(92f, 0.07f, 111f, false, Vector3.Zero, false),
         new(106f, 0.10f, 113f, false, Vector3.Zero, false),
         new(120f, 0.13f, 110f, false, Vector3.Zero, false),
-        new(135f, 0.17f, 115f, false, Vector3.Zero, true),
-        new(150f, 0.21f, 112f, false, Vector3.Zero, true),
+        new(130f, 0.14f, 115f, false, Vector3.Zero, true),
+        new(145f, 0.17f, 112f, false, Vector3.Zero, true),
     };
 }
