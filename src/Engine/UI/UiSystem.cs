@@ -51,7 +51,15 @@ public sealed partial class UiSystem
         {
             Canvas c = canvases[i];
             if (!c.isActiveAndEnabled || !UiLayout.IsCanvasRoot(c.gameObject)) continue;
-            Walk(c.transform, Canvas.referenceRect, Matrix3x2.Identity, 1f, true, root: true);
+            if (!c.floatsInWorld)
+            {
+                Walk(c.transform, Canvas.referenceRect, Matrix3x2.Identity, 1f, true, root: true);
+                continue;
+            }
+            // Labels over the scene never take the pointer: a tap on one is a tap on the game.
+            Camera? cam = Camera.main;
+            if (cam is not null && c.TryGetWorldPlacement(cam, out Matrix3x2 placement))
+                Walk(c.transform, Canvas.referenceRect, placement, 1f, false, root: true);
         }
         // Drop references to graphics no longer listed, so destroyed ones can be collected.
         if (lastCount > itemCount) Array.Clear(items, itemCount, lastCount - itemCount);
@@ -94,7 +102,7 @@ public sealed partial class UiSystem
         }
         UiRect rect = root ? Canvas.referenceRect : rt is null ? parentRect : rt.LayoutIn(parentRect);
         float press = button is not null && button.isPressed ? button.pressOffset : 0f;
-        Matrix3x2 m = root ? Matrix3x2.Identity : UiLayout.NodeMatrix(t, rect, rt?.pivot ?? new Vector2(0.5f), press) * parentM;
+        Matrix3x2 m = root ? parentM : UiLayout.NodeMatrix(t, rect, rt?.pivot ?? new Vector2(0.5f), press) * parentM;
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is Graphic g && g.isActiveAndEnabled)

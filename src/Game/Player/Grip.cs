@@ -37,25 +37,30 @@ public sealed class Grip : Behaviour, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(SensorTag)) return;
-        // Computer racers keep their own reach lists; they arrive with the racer work.
-        if (player is not null) Enable(null);
+        Character? racer = other.GetComponentInParent<Character>();
+        if (racer is MainCharacter || (racer is null && player is not null)) Enable(null);
+        else if (racer is not null) Enable(racer);
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(SensorTag)) return;
-        if (player is not null) Disable(null);
+        Character? racer = other.GetComponentInParent<Character>();
+        if (racer is MainCharacter || (racer is null && player is not null)) Disable(null);
+        else if (racer is not null) Disable(racer);
     }
 
-    /// <summary>Puts the grip in the player's reach (racers come later).</summary>
-    public void Enable(object? someAI)
+    /// <summary>Puts the grip in the reach of that racer, or of the player when none is given.</summary>
+    public void Enable(Character? someAI)
     {
-        if (someAI is null && !MainCharacter.inRangeGrips.Contains(this)) MainCharacter.inRangeGrips.Add(this);
+        if (someAI is null) { if (!MainCharacter.inRangeGrips.Contains(this)) MainCharacter.inRangeGrips.Add(this); }
+        else someAI.UpdateInRangeGrips(this, true);
     }
 
-    public void Disable(object? someAI)
+    public void Disable(Character? someAI)
     {
         if (someAI is null) MainCharacter.inRangeGrips.Remove(this);
+        else someAI.UpdateInRangeGrips(this, false);
     }
 
     public void ToggleVisual(bool enabledLook, bool activated)
@@ -84,11 +89,12 @@ public sealed class Grip : Behaviour, ITriggerListener
         }
     }
 
-    /// <summary>Rebuilds the reach lists from distances (level reset, revival).</summary>
+    /// <summary>Rebuilds the player's reach from distances and, unless <paramref name="playerOnly"/>, empties the other racers' (level reset; a revival touches only the player's).</summary>
     public static void ResetGrips(bool playerOnly)
     {
         ForgetEarlierRuntimes();
         MainCharacter.inRangeGrips.Clear();
+        if (!playerOnly) Character.ResetOwnReachLists();
         var player = MainCharacter.Instance;
         if (player is null) return;
         Vector3 p = player.transform.position;

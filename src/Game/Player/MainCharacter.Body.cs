@@ -1,25 +1,11 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Player.Body;
 
 namespace Highline.Game.Player;
 
 // Switching the body between animation and ragdoll.
 public sealed partial class MainCharacter
 {
-    /// <summary>
-    /// Kinematic: the body parts follow the animator. Not kinematic: they fall as a ragdoll,
-    /// keeping the motion they had. Parts on inactive objects are switched too.
-    /// </summary>
-    public void SetBodyKinematic(bool isKinematic)
-    {
-        CharSkel? skel = sc_CharSkel_current;
-        if (skel is null || !IsAlive(skel)) return;
-        Ragdoll ragdoll = Ragdoll.Of(skel);
-        if (isKinematic) ragdoll.Stiffen();
-        else ragdoll.GoLimp();
-    }
-
     /// <summary>Lets the body fall as a ragdoll: the animator lets go and the body parts turn dynamic.</summary>
     public void EnableRagdoll()
     {

@@ -20,7 +20,7 @@ public sealed partial class MainCharacter
     private PortalJump portalJump = null!;
 
     /// <summary>A race death: the body goes limp, the listeners hear it could be final, and the death screen follows.</summary>
-    public void Die()
+    public override void Die()
     {
         Prefs.SetInt(PrefKeys.CountInter_Lose, PrefKeys.GetCountInter_Lose() + 1);
         FallDead();
@@ -113,6 +113,8 @@ public sealed partial class MainCharacter
     }
 
     /// <summary>A portal jump: the racer vanishes, reappears at the exit, and flies on out of it.</summary>
+    public override IEnumerator SnapOntoRing(Vector3 targetedPosition, float duration) => SnapToPosition(targetedPosition, duration, true);
+
     public IEnumerator SnapToPositionPortal(Vector3 targetedPosition)
     {
         if (portalJump.inUse) portalJump = new PortalJump(this);

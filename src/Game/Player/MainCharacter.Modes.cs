@@ -66,7 +66,7 @@ public sealed partial class MainCharacter
         if (clockWise) ropeSpeed = -ropeSpeed;
     }
 
-    public void SetModeAirFinish()
+    public override void SetModeAirFinish()
     {
         ResetRope();
         DoAction = doActionAirFinish;
@@ -108,7 +108,7 @@ public sealed partial class MainCharacter
         pos_spirale_local_offset = tFollow.InverseTransformPoint(tFollow.position + offset);
     }
 
-    public void SetModeSpeedBoost(Vector3 direction, float speed, float duration)
+    public override void SetModeSpeedBoost(Vector3 direction, float speed, float duration)
     {
         PlaySpeedEffect(4);
         IsInvincible = true;
@@ -133,14 +133,6 @@ public sealed partial class MainCharacter
     private void StopBoostParticles()
     {
         for (int i = 0; i < boostParticles.Length; i++) boostParticles[i]?.Stop();
-    }
-
-    /// <summary>Hides the rope by folding both its points onto the world origin.</summary>
-    public void ResetRope()
-    {
-        if (rope is null) return;
-        rope.SetPosition(0, Vector3.Zero);
-        rope.SetPosition(1, Vector3.Zero);
     }
 
     // ---- taps while flying ----

@@ -1,15 +1,12 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Player.Swing;
 
 namespace Highline.Game.Player;
 
 // Per-mode movement: run, flight, swing, the finish fall, the ring boost, and the bounce.
 public sealed partial class MainCharacter
 {
-    private static readonly Vector3 SwingAxis = new(-1f, 0f, 0f);
-    private const float FinishGroundClearance = 2.65f;
-    private const float FinishFloorY = -19.5f;
-
     private void DoActionWait() { }
     private void DoActionGroundEnd() { }
     private void DoActionVoid() { }
@@ -18,8 +15,7 @@ public sealed partial class MainCharacter
     {
         float dt = Time.deltaTime;
         transform.position += new Vector3(0f, 0f, (isPlatform ? runSpeedPlatform : runSpeed) * dt);
-        Vector3 probe = transform.position + new Vector3(0f, 0f, jumpDistanceBeforeFalling);
-        if (Physics.Raycast(probe, -Vector3.UnitY, out _, 10f, environementLayer)) return;
+        if (RacerKinematics.GroundAhead(this)) return;
 
         Anim?.SetTrigger("jump");
         ropeSpeed = jumpForce;
@@ -27,8 +23,7 @@ public sealed partial class MainCharacter
         isPlatform = false;
     }
 
-    /// <summary>The run's jump: up and forward at 45 degrees, a third of the release impulse factor.</summary>
-    private Vector3 JumpImpulse => Vector3.Normalize(new Vector3(0f, 1f, 1f)) * airImpulse / 3f;
+    private Vector3 JumpImpulse => RacerKinematics.JumpImpulse(this);
 
     private void DoActionFly()
     {
@@ -41,13 +36,7 @@ public sealed partial class MainCharacter
     /// <summary>Moves by the flight velocity, pitches the body and feeds the animator.</summary>
     private void IntegrateFlight(float dt, bool pitchWhileLooping)
     {
-        transform.position += airVelocity * dt;
-        float dy = transform.position.Y - lastPosition.Y;
-        if (pitchWhileLooping || !isLooping)
-        {
-            float r = dy <= 0f ? fallRotationSpeed : airRotationSpeed;
-            transform.Rotate(transform.right, r * dt, Space.World);
-        }
+        float dy = RacerKinematics.FlightStep(this, dt, pitchWhileLooping || !isLooping);
         Anim?.SetFloat("yVelocity", dy);
     }
 
@@ -62,19 +51,8 @@ public sealed partial class MainCharacter
         float dt = Time.deltaTime;
         if (Input.GetPointer())
         {
-            Vector3 p = transform.position;
             Vector3 g = grip.transform.position;
-
-            float a = Mathf.Clamp(GetAngleToGrip(), minMaxAngularSpeed.X, minMaxAngularSpeed.Y);
-            float s = ropeSpeed + dt * speedBonusPerAngle * a;
-            float sign = s >= 0f ? 1f : -1f;
-            float m = Mathf.MoveTowards(MathF.Abs(s), stabilization, stabilizationSpeed * dt);
-            if (m >= maxSwingSpeed) m = maxSwingSpeed;
-            ropeSpeed = sign * m;
-
-            float ropeLength = MathF.Max(Vector3.Distance(p, g), 2f);
-            transform.RotateAround(g, SwingAxis, ropeSpeed / ropeLength * dt);
-            lastSwingDirection = transform.position - lastPosition;
+            RacerKinematics.SwingStep(this, g, dt);
 
             if (rope is not null)
             {
@@ -83,8 +61,8 @@ public sealed partial class MainCharacter
                 rope.SetPosition(1, g);
             }
 
-            AlignBodyToRope(g, dt);
-            Anim?.SetFloat("ropeAngleNormalized", 1f - (GetAngleToGrip() + angleRopeAnimVariation) / (2f * angleRopeAnimVariation));
+            RacerKinematics.AlignBodyToRope(this, g, dt);
+            Anim?.SetFloat("ropeAngleNormalized", RacerKinematics.RopeAngleNormalized(this));
             return;
         }
 
@@ -100,22 +78,10 @@ public sealed partial class MainCharacter
         // The mini-game camera hand-over on release arrives with the mini-games.
     }
 
-    /// <summary>Turns the body so its head points at the grip, smoothly.</summary>
-    private void AlignBodyToRope(Vector3 gripPosition, float dt)
-    {
-        Vector3 d = gripPosition - transform.position;
-        d = d.Length() > 1e-5f ? Vector3.Normalize(d) : Vector3.Zero;
-        Vector3 up = transform.up;
-        float beta = Mathf.Angle(up, d);
-        float step = Mathf.SmoothDamp(0f, beta, ref rotationVelocity, smoothTimeRotation, dt);
-        float h = Mathf.SignedAngle(up, d, Vector3.UnitX);
-        transform.rotation = Quat.AngleAxis(h < 0f ? -step : step, transform.right) * transform.rotation;
-    }
-
     /// <summary>Release speed of a swing; a release inside the timing window while swinging forward stacks a bonus.</summary>
     public float GetImpulse(float angleToGrip)
     {
-        float baseImpulse = Mathf.Clamp(lastSwingDirection.Length() * airImpulse, minMaxAirImpulse.X, minMaxAirImpulse.Y);
+        float baseImpulse = RacerKinematics.BaseReleaseImpulse(this);
         bool inWindow = minMaxBoostAngle.Y <= angleToGrip && angleToGrip <= minMaxBoostAngle.X;
         if (inWindow && ropeSpeed > 0f)
         {
@@ -132,41 +98,10 @@ public sealed partial class MainCharacter
 
     private void DoActionAirFinish()
     {
-        float dt = Time.deltaTime;
-        Vector3 pos = transform.position;
-        if (Physics.Raycast(pos, -Vector3.UnitY, out RaycastHit hit, FinishGroundClearance, groundLayer))
-        {
-            transform.position = hit.point + new Vector3(0f, FinishGroundClearance, 0f);
-            SetModeGroundEnd();
-            return;
-        }
-        airVelocity += acceleration * dt;
-        transform.position += airVelocity * dt;
-        if (transform.position.Y < FinishFloorY)
-        {
-            Vector3 p = transform.position;
-            transform.position = new Vector3(p.X, FinishFloorY, p.Z);
-        }
-        float dy = transform.position.Y - lastPosition.Y;
-        float r = dy <= 0f ? fallRotationSpeed : airRotationSpeed;
-        transform.Rotate(transform.right, r * dt, Space.World);
-        Anim?.SetFloat("yVelocity", dy);
+        if (RacerKinematics.FinishFallStep(this, Time.deltaTime)) SetModeGroundEnd();
     }
 
-    private void DoActionSpeedBoost()
-    {
-        float dt = Time.deltaTime;
-        if (Time.time >= speedBoostStartTime + speedBoostDuration)
-        {
-            SetModeFly(Mathf.Normalized(deltaPosition) * airImpulse, false);
-            IsInvincible = false;
-            b_isInBoostState = false;
-        }
-        airVelocity += acceleration * dt;
-        transform.position += airVelocity * dt;
-        transform.Rotate(transform.right, fallRotationSpeed * dt, Space.World);
-        Anim?.SetFloat("yVelocity", -1f);
-    }
+    private void DoActionSpeedBoost() => RacerKinematics.SpeedBoostStep(this, Time.deltaTime, flyOnAfterBoost);
 
     private void DoActionStaticAnim()
     {
@@ -189,15 +124,13 @@ public sealed partial class MainCharacter
             ropeSpeed *= -1.2f;
             return;
         }
-        Vector3 d = deltaPosition;
-        Vector3 r = d - 2f * Vector3.Dot(d, direction) * direction;
-        float speed = Mathf.Clamp(d.Length() * bounceImpulse, minMaxBounceImpulse.X, minMaxBounceImpulse.Y);
-        Vector3 n = Mathf.Normalized(r);
-        airVelocity = new Vector3(0f, speed * n.Y, speed * n.Z);
+        airVelocity = RacerKinematics.BounceVelocity(deltaPosition, direction, bounceImpulse, minMaxBounceImpulse);
         if (_b_clamp)
         {
             float len = airVelocity.Length();
             if (len > 0f && len < 60f) airVelocity *= 60f / len;
         }
     }
+
+    public override void BounceOff(Vector3 normal) => SetModeBounce(normal, true);
 }

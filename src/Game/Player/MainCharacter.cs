@@ -17,32 +17,13 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
 {
     public static List<Grip> inRangeGrips = new();
 
+    /// <summary>The player's reach is the static list the grips and the tests read.</summary>
+    public override List<Grip> reachList => inRangeGrips;
+
     public MainCamera mainCamera = null!;
-    public LineRenderer rope = null!;
-    public LayerMask environementLayer;
-    public LayerMask groundLayer;
     public PossiblePause? deathPauseIfAd;
     public float reviveHeight = 100f;
-    public float maxSwingSpeed = 4000f;
-    public float gripBackRatio = 0.25f;
-    public float baseRopeSpeed = 800f;
-    public float speedBonusPerAngle = 0.71f;
-    public Vector2 minMaxAirImpulse = new(10f, 40f);
-    public Vector2 minMaxAngularSpeed = new(-30f, 30f);
-    public Vector2 minMaxBounceImpulse = new(0f, 0f);
-    public float airImpulse = 100f;
-    public float bounceImpulse = 300f;
-    public float stabilization = 2500f;
-    public float stabilizationSpeed = 500f;
-    public float fallRotationSpeed = 5f;
-    public float airRotationSpeed = 5f;
-    public float smoothTimeRotation = 0.2f;
-    public float rotationVelocity;
-    public float angleRopeAnimVariation = 20f;
-    public float runSpeed = 5f;
     public float runSpeedPlatform = 5f;
-    public float jumpDistanceBeforeFalling = 5f;
-    public float jumpForce = 10f;
     public float impulseBonus;
     public float stackCount;
     public Vector2 minMaxBoostAngle;
@@ -64,20 +45,8 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     public bool swappingFOV;
     public ParticleSystem? currentSpeedEffect, currentTrailSpeedEffect;
 
-    /// <summary>The handler of the current mode; mode tests compare against it.</summary>
-    public Action? DoAction;
-    public float ropeSpeed;
-    public Vector3 lastPosition;
-    public Vector3 lastSwingDirection;
     public Transform? targetfollow;
     public Vector3 targetFollowOffset;
-    public Vector3 airVelocity;
-    public Vector3 acceleration;
-    public Vector3 deltaPosition;
-    public float speedBoostStartTime, speedBoostDuration;
-    public bool b_isInBoostState;
-    public bool isLooping;
-    public Vector3 previousFramePosition;
     public readonly CallbackList OnGripTaken = new();
     public readonly CallbackList OnBounce = new();
     public bool isPortal;
@@ -89,14 +58,8 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     public LayerMask CullingMaskWithoutVisual, CullingMashWithVisual;
 
     public static MainCharacter Instance = null!;
-    public MeshRenderer? Crown;
-    public float gravity = 11.772f;
-    public Grip? CurrentGrip;
     public Grip? NearestGrip;
     public Vector3 startPosition;
-    public bool CanTrigger = true;
-    public bool HasFinished;
-    public bool IsInvincible;
     public bool IsVictory;
     public bool isRunning;
 
@@ -118,11 +81,13 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         doActionSwing = null!, doActionAirFinish = null!, doActionGroundEnd = null!, doActionVoid = null!,
         doActionSpeedBoost = null!;
 
+    private Action<Vector3> flyOnAfterBoost = null!;
+    private void FlyOnAfterBoost(Vector3 impulse) => SetModeFly(impulse, false);
+
     // Sequences the racer starts again and again, kept so that starting one allocates nothing.
     private DelayedCall delayedSwingRequest = null!, boostParticlesStop = null!, pauseAfterJump = null!;
     private FovChange fovPulse = null!, fovReset = null!;
     private readonly List<RaycastHit> sweepHits = new();
-    private readonly List<Collider> ownColliders = new();
     private LayerMask obstacleSweepMask;
 
     protected override void Awake()
@@ -136,6 +101,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
         doActionGroundEnd = DoActionGroundEnd;
         doActionVoid = DoActionVoid;
         doActionSpeedBoost = DoActionSpeedBoost;
+        flyOnAfterBoost = FlyOnAfterBoost;
         delayedSwingRequest = new DelayedCall(this, SwingIfStillFlying, realTime: false);
         boostParticlesStop = new DelayedCall(this, StopBoostParticles, realTime: false);
         pauseAfterJump = new DelayedCall(this, PauseGameplay, realTime: false);
@@ -188,8 +154,6 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     public string ModeName =>
         IsWait ? "Wait" : IsRun ? "Run" : IsStaticAnim ? "StaticAnim" : IsFly ? "Fly" : IsSwing ? "Swing" :
         IsAirFinish ? "AirFinish" : IsGroundEnd ? "GroundEnd" : IsVoid ? "Void" : IsSpeedBoost ? "SpeedBoost" : "None";
-
-    private Animator? Anim => sc_CharSkel_current?.animator;
 
     // ---- frame step ----
 
@@ -282,33 +246,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
 
     public void IgnoreRaycast() => previousFramePosition = transform.position;
 
-    /// <summary>
-    /// The racer was just put somewhere else (reset, revival, portal). The physics would take the
-    /// move for a flight and touch everything on the straight line from where it was: a reset
-    /// would cross the finish line backwards and finish the new race at its start. Its colliders
-    /// leave the physics and come back instead, so what it overlaps where it reappears is entered
-    /// at the next step and nothing on the way is.
-    /// </summary>
-    private void Teleported()
-    {
-        ownColliders.Clear();
-        GetComponentsInChildren(ownColliders, includeInactive: false);
-        for (int i = 0; i < ownColliders.Count; i++)
-        {
-            Collider col = ownColliders[i];
-            if (!col.enabled) continue;
-            col.enabled = false;
-            col.enabled = true;
-        }
-        ownColliders.Clear();
-    }
-
     public void SetEndStatus(bool victory) => IsVictory = victory;
-
-    public void ToggleCrown(bool state)
-    {
-        if (Crown is not null) Crown.gameObject.SetActive(state);
-    }
 
     // ---- reset ----
 

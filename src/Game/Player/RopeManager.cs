@@ -30,13 +30,23 @@ public sealed class RopeManager : Behaviour, IUpdatable
 
     protected override void Start()
     {
-        // Computer racers' ropes are collected here once the racers exist.
+        if (ai_line_renderers.Length == 0) ai_line_renderers = CollectRacerRopes();
         SetAiRandomLineRenderers();
     }
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null!;
+    }
+
+    /// <summary>The ropes of the racers other than the player's.</summary>
+    private static LineRenderer[] CollectRacerRopes()
+    {
+        IReadOnlyList<Character> racers = Character.OwnReachRacers();
+        var ropes = new List<LineRenderer>(racers.Count);
+        for (int i = 0; i < racers.Count; i++)
+            if (racers[i].rope is not null) ropes.Add(racers[i].rope);
+        return ropes.ToArray();
     }
 
     public void SetAiRandomLineRenderers()

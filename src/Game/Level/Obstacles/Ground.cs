@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.Player;
 
 namespace Highline.Game.Level;
 
@@ -18,14 +19,9 @@ public sealed class Ground : Behaviour, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         // The crowd-run copies and the first mini-game's own death join here with the mini-games.
-        var player = RacerContact.PlayerPart(other);
-        if (player is not null)
-        {
-            // Dying clears CanTrigger, so the ragdoll landing afterwards is not a second death.
-            if (player.CanTrigger) player.Die();
-            return;
-        }
-        // Computer racers die here too once they exist.
+        Character? racer = RacerContact.Part(other);
+        // Dying clears CanTrigger, so the ragdoll landing afterwards is not a second death.
+        if (racer is not null && racer.CanTrigger) racer.Die();
     }
 
     public void OnTriggerExit(Collider other) { }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Player;
 using Highline.Game.Services;
 
 namespace Highline.Game.Level;
@@ -52,12 +53,13 @@ public sealed class Obstacle : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        var player = RacerContact.PlayerSensor(other);
-        if (player is null) return; // computer racers bounce with their own rules once they exist
-        if (!player.CanTrigger || player.IsInvincible) return;
+        Character? racer = RacerContact.Sensor(other);
+        if (racer is null || !racer.collideWithObstacles) return;
+        if (!racer.CanTrigger || racer.IsInvincible) return;
 
-        SC_SoundManager.PlaySoundEffect("bounce", 1f);
-        player.SetModeBounce(GetBounceNormal(player.transform.position), true);
+        // The thud is the player's feedback; computer racers bounce silently.
+        if (racer is MainCharacter) SC_SoundManager.PlaySoundEffect("bounce", 1f);
+        racer.BounceOff(GetBounceNormal(racer.transform.position));
         animator?.SetTrigger("Bump");
     }
 

@@ -32,6 +32,12 @@ public sealed class EndLevel : Behaviour, ITriggerListener
 
     public event Action? OnPlayerReachEnd;
 
+    /// <summary>
+    /// The player is crossing, before it is marked finished: whoever shows the computer racers'
+    /// places switches them off here (the line knows nothing of them).
+    /// </summary>
+    public event Action? OnPlayerCrossing;
+
     private bool activated;
 
     /// <summary>The race flow, handed over by the game manager; once its end screen is up the line ignores everything.</summary>
@@ -65,11 +71,18 @@ public sealed class EndLevel : Behaviour, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         if (race is { IsEndGame: true }) return;
-        MainCharacter? player = RacerContact.PlayerSensor(other);
-        // Computer racers finish here too once they exist; for now only the player crosses.
-        if (player is null || !player.CanTrigger) return;
+        Character? racer = RacerContact.Sensor(other);
+        if (racer is null || !racer.CanTrigger) return;
+        if (racer is not MainCharacter player)
+        {
+            racer.CanTrigger = false;
+            racer.HasFinished = true;
+            racer.SetModeAirFinish();
+            return;
+        }
         Prefs.SetInt(PrefKeys.CountInter_Lose, 0);
         SC_SoundManager.PlaySoundEffect("unlockSkin", 0.5f);
+        OnPlayerCrossing?.Invoke();
         player.CanTrigger = false;
         player.HasFinished = true;
         LevelManager.Instance?.BoxEndGame?.SetActive(false);

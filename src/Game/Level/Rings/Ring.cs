@@ -49,14 +49,14 @@ public sealed partial class Ring : Behaviour
 
     private void Collider_OnEnter(Collider other)
     {
-        var player = RacerContact.PlayerSensor(other);
-        if (player is null || !player.CanTrigger || player.b_isInBoostState || player.isLooping) return;
-        // Computer racers that take boosts are caught the same way once they exist.
+        Character? player = RacerContact.Sensor(other);
+        if (player is null || !player.takeBoosts) return;
+        if (!player.CanTrigger || player.b_isInBoostState || player.isLooping) return;
         if (player.IsInvincible) return; // already boosted by another ring
 
         player.b_isInBoostState = true;
         // Each catch runs its own snap and boost: several racers may ride one ring in turn.
-        StartSequence(player.SnapToPosition(transform.position, SnapDuration, true));
+        StartSequence(player.SnapOntoRing(transform.position, SnapDuration));
         ChangeOrientation(propulsion, TurnDuration);
         // A boost still waiting for an earlier racer keeps its own object.
         if (boost is null || boost.isRunning) boost = new BoostAfterDelay(this);
@@ -70,12 +70,12 @@ public sealed partial class Ring : Behaviour
     {
         private readonly Ring ring;
         private readonly WaitForSecondsRealtime wait = new(BoostDelay);
-        private MainCharacter? racer;
+        private Character? racer;
         private bool waited;
 
         public BoostAfterDelay(Ring ring) { this.ring = ring; }
 
-        public void Start(MainCharacter player)
+        public void Start(Character player)
         {
             racer = player;
             RunOn(ring);

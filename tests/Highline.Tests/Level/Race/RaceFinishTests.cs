@@ -24,7 +24,8 @@ public class RaceFinishTests
         var c = MainCharacter.Instance;
         Assert.True(c.IsGroundEnd, $"level {level}: ended in {c.ModeName} at {c.transform.position} after {deaths} deaths");
         Assert.True(c.HasFinished);
-        Assert.True(c.IsVictory);
+        // The computer racers may beat a steady player; the result must follow the place at the line.
+        Assert.Equal(Highline.Game.Opponents.Rankings.Instance!.playerRanking == 1, c.IsVictory);
         Assert.True(deaths <= 2, $"level {level}: {deaths} deaths on the way");
     }
 }
