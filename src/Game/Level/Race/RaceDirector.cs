@@ -15,7 +15,7 @@ namespace Highline.Game.Level.Race;
 /// A death is undone by the <see cref="ReviveAfterDelay"/> beside it, as there is no death screen
 /// yet. With --dump-course it prints the course and quits.
 /// </summary>
-public sealed class RaceDirector : Behaviour, IUpdatable
+public sealed class RaceDirector : Behaviour, IUpdatable, IRaceFlow
 {
     public static RaceDirector? Instance;
 
@@ -26,6 +26,29 @@ public sealed class RaceDirector : Behaviour, IUpdatable
 
     private DelayedCall? restart;
     private bool subscribed;
+
+    // Temporary stand-in for the flow's side of the screens, until the game flow is merged.
+    public int collectedCoins { get; private set; }
+    public bool gameWon { get; private set; }
+    public bool IsEndGame { get => EndLevel.IsEndGame; set => EndLevel.IsEndGame = value; }
+    public void AddCoinsCustom(int quantity) => collectedCoins += quantity;
+    private Highline.Game.UI.UIManager? Screens => Highline.Game.UI.UIManager.Instance is { startScreen: not null } ui ? ui : null;
+    private void Coin_OnPicked(Coin _) { collectedCoins++; CoinPickups.Raise(1); }
+    private void Screens_OnClickCollect()
+    {
+        var save = SC_SaveManager.saveContainer;
+        save.i_Coins += collectedCoins;
+        SC_SaveManager.Save();
+        Screens?.UpdateCoinsHud(save.i_Coins);
+        Screens?.UpdateCollectedCoinsHud(0, false);
+        collectedCoins = 0;
+        (restart ??= new DelayedCall(this, RebuildBehindFade, realTime: true)).Start(1.5f);
+    }
+    private void RebuildBehindFade()
+    {
+        if (Screens is { } ui) ui.LevelBlackFade(InitGameLevel);
+        else InitGameLevel();
+    }
 
     protected override void Awake()
     {
@@ -41,6 +64,8 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         levelManager.OnPlayerDefeat -= LevelManager_OnEndReachedTooLate;
         player.OnPlayerGroundVictory -= Player_OnGroundVictory;
         player.OnPlayerGroundDefeat -= Player_OnGroundDefeat;
+        Coin.OnPicked -= Coin_OnPicked;
+        if (Highline.Game.UI.UIManager.Instance is { } ui) ui.OnClickCollect -= Screens_OnClickCollect;
     }
 
     protected override void Start()
@@ -57,13 +82,19 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         levelManager.OnPlayerDefeat += LevelManager_OnEndReachedTooLate;
         player.OnPlayerGroundVictory += Player_OnGroundVictory;
         player.OnPlayerGroundDefeat += Player_OnGroundDefeat;
+        Coin.OnPicked += Coin_OnPicked;
+        if (Screens is { } ui)
+        {
+            ui.race = this;
+            ui.OnClickCollect += Screens_OnClickCollect;
+        }
         InitGameLevel();
         if (RaceLaunch.dumpCourse) StartSequence(DumpCourse());
     }
 
     public void Update()
     {
-        if (player.IsWait && Input.GetPointerDown()) player.SetModeRun(false);
+        if (Screens is null && player.IsWait && Input.GetPointerDown()) player.SetModeRun(false);
     }
 
     /// <summary>
@@ -97,6 +128,8 @@ public sealed class RaceDirector : Behaviour, IUpdatable
         player.ResetCharacter();
         levelManager.ResetEnvironement();
         ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+        collectedCoins = 0;
+        Screens?.ResetUI(SC_SaveManager.saveContainer.i_levels, SC_SaveManager.saveContainer.i_Coins, 0);
         // The previous course goes at the end of this frame; its grips may be in the new reach lists until then.
         StartSequence(ResetGripsNextFrame());
     }
@@ -115,6 +148,7 @@ public sealed class RaceDirector : Behaviour, IUpdatable
 
     private void Finish(bool victory)
     {
+        gameWon = victory;
         player.SetEndStatus(victory);
         player.SetModeAirFinish();
     }
@@ -127,7 +161,18 @@ public sealed class RaceDirector : Behaviour, IUpdatable
 
     private void Player_OnGroundDefeat() => RestartSoon();
 
-    private void RestartSoon() => (restart ??= new DelayedCall(this, InitGameLevel, realTime: true)).Start(restartDelay);
+    private void RestartSoon()
+    {
+        if (Screens is null)
+        {
+            (restart ??= new DelayedCall(this, InitGameLevel, realTime: true)).Start(restartDelay);
+            return;
+        }
+        (showEnd ??= new DelayedCall(this, ShowEnd, realTime: true)).Start(2f);
+    }
+
+    private DelayedCall? showEnd;
+    private void ShowEnd() => Screens?.DisplayEnd(gameWon ? e_statecalled.onWin : e_statecalled.onLoss, gameWon);
 
     // ---- the course dump ----
 
