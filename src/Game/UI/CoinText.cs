@@ -16,6 +16,9 @@ public static class CoinText
         return (coins / 1_000_000.0).ToString("0.##", Invariant) + "M";
     }
 
+    /// <summary>Keys held toward the chest.</summary>
+    public static string Keys(int held) => Math.Clamp(held, 0, 3).ToString(Invariant) + "/3";
+
     /// <summary>The start screen's wheel counter: wins on the way to the next spin, out of four.</summary>
     public static string WheelCounter(int level) => (((level % 4) + 4) % 4).ToString(Invariant) + "/4";
 }

@@ -52,12 +52,14 @@ public sealed class HudScreen
         h.rankText.shadowColor = UiPalette.outline with { a = 0.45f };
         h.rankText.shadowOffset = new Vector2(0f, 10f);
 
+        var keys = UiFactory.Image(h.root, "Keys", Sprite.RoundedRect(40f), UiAnchor.TopLeft, new Vector2(40f, 270f), new Vector2(290f, 84f),
+            UiPalette.counterBack);
+        keys.raycastTarget = false;
         for (int i = 0; i < h.keyIcons.Length; i++)
         {
-            var slot = UiFactory.Image(h.root, "KeySlot" + i, Sprite.Builtin(SpriteShape.Circle), UiAnchor.TopLeft,
-                new Vector2(80f + i * 100f, 300f), new Vector2(86f), UiPalette.counterBack);
-            slot.raycastTarget = false;
-            h.keyIcons[i] = UiFactory.Icon(slot, "Key", SpriteShape.Key, UiAnchor.Center, Vector2.Zero, 70f);
+            var slot = UiFactory.Icon(keys, "KeySlot" + i, SpriteShape.Key, UiAnchor.Left, new Vector2(50f + i * 95f, 0f), 78f,
+                Color.white with { a = 0.3f });
+            h.keyIcons[i] = UiFactory.Icon(slot, "Key", SpriteShape.Key, UiAnchor.Center, Vector2.Zero, 78f);
         }
 
         h.collectedText = UiFactory.Counter(h.root, "CollectedCoins", SpriteShape.Coin, "0", UiAnchor.TopRight, new Vector2(-170f, 300f),

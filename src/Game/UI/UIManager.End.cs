@@ -27,6 +27,8 @@ public partial class UIManager
         else Log.Warning("DisplayEnd with no race flow: the end-of-game flag is not set.");
 
         bool won = race?.gameWon ?? false;
+        // The pot has grown since the HUD last showed it (long-jump bands, the finish bonus).
+        if (race is not null) UpdateCollectedCoinsHud(0, true);
         int levelNumber = SC_SaveManager.saveContainer.i_levels;
         if (endScreen is not null)
         {
@@ -38,6 +40,8 @@ public partial class UIManager
         if (won && levelNumber > 0 && (levelNumber + 1) % 4 == 0 && OfferBonusCoins()) return;
 
         ShowEndScreen(true);
+        // The race's HUD would sit under the balance counter; the end screen says it all.
+        ShowHudScreen(false);
         ToggleCoinsHUD(true);
         jumpMarkers?.HideAll();
         canDisplayCurrentLongJumpValue = false;

@@ -40,7 +40,11 @@ public partial class UIManager
     {
         numKey = PrefKeys.GetNumKey();
         if (hud is not null) ShowKeys(hud.keyIcons, numKey);
-        if (endScreen is not null) ShowKeys(endScreen.keyIcons, numKey);
+        if (endScreen is not null)
+        {
+            ShowKeys(endScreen.keyIcons, numKey);
+            endScreen.keysCount.text = CoinText.Keys(numKey);
+        }
     }
 
     public void AddKey()

@@ -94,7 +94,10 @@ public sealed class RaceDirector : Behaviour, IUpdatable, IRaceFlow
 
     public void Update()
     {
-        if (Screens is null && player.IsWait && Input.GetPointerDown()) player.SetModeRun(false);
+        if (!player.IsWait || !Input.GetPointerDown()) return;
+        // Until the flow's bot presses the race button, a tap beside the buttons starts the race too.
+        if (Screens is not { } ui) player.SetModeRun(false);
+        else if (ui.startScreen!.root.gameObject.activeInHierarchy && !Input.IsPointerOverWidget()) ui.StartGame();
     }
 
     /// <summary>

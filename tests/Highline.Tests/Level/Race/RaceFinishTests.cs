@@ -38,8 +38,13 @@ public class RaceFinishTests
         for (int i = 0; i < 60 * 180 && !c.IsGroundEnd; i++) pilot.Step();
         Assert.True(c.IsGroundEnd);
 
+        // The end screen comes up; collecting rebuilds the level behind a black fade.
+        var ui = Highline.Game.UI.UIManager.Instance!;
+        for (int i = 0; i < 60 * 10 && !(ui.collectButton!.gameObject.activeInHierarchy); i++) run.runtime.Step();
+        Assert.True(ui.collectButton!.gameObject.activeInHierarchy);
+        ui.ClickCollect();
         // The way back to the start crosses the finish line; that must not end the new race.
-        run.runtime.Run((int)(60 * (RaceDirector.Instance!.restartDelay + 1f)));
+        run.runtime.Run(60 * 3);
         Assert.True(c.IsWait, $"after the restart: {c.ModeName} at {c.transform.position}");
         Assert.False(c.HasFinished);
         Assert.True(c.CanTrigger);
