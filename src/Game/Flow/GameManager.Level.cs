@@ -78,7 +78,10 @@ public sealed partial class GameManager
         ResetSeeThrough();
 
         player!.ResetCharacter();
+        // A reset between the two late waves must not leave the next race's timer half run.
         uiManager.isLoadAILast = false;
+        uiManager.timeLoadAI = 0f;
+        uiManager.countAI = 0;
         AI.ResetAll();
         Rankings.Instance?.ResetRanks();
         levelManager.ResetEnvironement();

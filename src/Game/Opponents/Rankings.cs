@@ -38,7 +38,9 @@ public sealed partial class Rankings : Behaviour, IUpdatable
 
     protected override void Start()
     {
-        for (int i = 0; i < AI.members.Count; i++) rankingsPlaying.Add(new RankingAI(AI.members[i]));
+        // The game manager may have filled the list at its level build already, one frame earlier.
+        if (rankingsPlaying.Count == 0)
+            for (int i = 0; i < AI.members.Count; i++) rankingsPlaying.Add(new RankingAI(AI.members[i]));
         onPlayerCrossing = DisableRankDisplays;
         finishLine = LevelManager.Instance?.endLevel ?? EndLevel.Instance;
         if (finishLine is not null) finishLine.OnPlayerCrossing += onPlayerCrossing;

@@ -76,7 +76,6 @@ public static class RaceScene
         manager.aiBattle = field;
         manager.obstacleOpaque = ObstacleMaterials.Striped;
         manager.obstacleTransparent = ObstacleMaterials.StripedSeeThrough;
-        flow.AddComponent<TapToStart>();
         if (launch.bot != BotKind.None)
         {
             var bot = flow.AddComponent<RaceBot>();

@@ -1,13 +1,19 @@
+using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Opponents;
+using Highline.Game.Persistence;
+using Highline.Game.Player;
 
 namespace Highline.Game.UI;
 
 /// <summary>
-/// The screen manager: start screen, HUD, end screen, fades. (Contract stub: the members other
-/// code calls are here with their final names; the screens work fills them in.)
+/// The screen manager: start screen, HUD, settings, end screen and fades. The screens are built by
+/// <see cref="RaceUiTemplate"/>; a scene without them (practice, tests of the racer) gets a manager
+/// whose screen operations simply have nothing to show.
 /// </summary>
-public class UIManager : Behaviour
+public partial class UIManager : Behaviour, IUpdatable
 {
     public static UIManager? Instance;
 
@@ -25,7 +31,18 @@ public class UIManager : Behaviour
     /// <summary>The start panel has been passed, so taps in the race count.</summary>
     public bool fakeClick;
 
+    public float delayChrono = 600f;
+    public float flashDurationFadeIn = 0.03f, flashDurationFadeOut = 0.1f, flashDuration = 0.05f;
+    public float levelFadeDurationIn = 0.09f, levelFadeDurationOut = 0.3f, levelFadeDuration = 0.15f;
+
     public float startPlayerPos;
+    public Vector3 playerPosition, endLevel;
+    public bool canDisplayCurrentLongJumpValue = true;
+    /// <summary>100-unit bands past the finish line already paid in this race.</summary>
+    public Dictionary<int, bool> dic_coins_jump_rewards = new(64);
+    /// <summary>How far past the finish line the player got in this race.</summary>
+    public float lastJumpDistance;
+
     public int currentCoins;
     public int currentCoinsBonus;
     public int numKey;
@@ -36,6 +53,31 @@ public class UIManager : Behaviour
     public float timeLoadAI;
     public float MaxTimeLoadAI = 2.5f;
     public int countAI;
+    /// <summary>Starts late wave N; the racers' own operation unless a scene wires another.</summary>
+    public Action<int> startLateWave = AI.StartAILastByIndex;
+
+    public float speedMoveUiElementBig = 1f, speedMoveUiElementSmall = 1f;
+    public AnimationCurve animationPop = UiCurves.Pop();
+    public AnimationCurve animationFade = UiCurves.EaseOut();
+    public AnimationCurve curveMoveUiElementBig = UiCurves.EaseOut();
+    public AnimationCurve curveMoveUiElementSmall = UiCurves.EaseOut();
+
+    // Scene references (the race screens); left empty where a scene has no screens.
+    public StartScreen? startScreen;
+    public HudScreen? hud;
+    public EndScreen? endScreen;
+    public SettingsScreen? parametersScreens;
+    public RectTransform? coin_global_hud;
+    public Text? txt_hud_coinsCount;
+    public Image? overlayAlphaColor;
+    public CoinFollow? coin_follow;
+    public PlayerRank? playerRank;
+    public JumpMarkers? jumpMarkers;
+    public RacerMarks? racerMarks;
+    /// <summary>The start screen's race button and the end screen's collect button, for scripted play.</summary>
+    public Button? raceButton, collectButton;
+    /// <summary>The racers' field; the late waves wait while it is inactive.</summary>
+    public AiBattleManager? aiBattle;
 
     public event Action? OnClickCollect;
     public event Action? OnClickBonus;
@@ -43,35 +85,53 @@ public class UIManager : Behaviour
     public event Action? OnCloseChest;
     public event Action? OnChestCollect;
 
-    protected override void Awake() => Instance = this;
+    private MainCharacter? deathSource;
+    // Taps count once the press that started the race is over (stands in for the first-tap panel).
+    private int armTapsAfterFrame = -1;
+
+    protected override void Awake()
+    {
+        Instance = this;
+    }
+
+    protected override void Start()
+    {
+        ShowHudScreen(false);
+        var save = SC_SaveManager.saveContainer;
+        if (parametersScreens is { } p)
+        {
+            p.sound.SetIsOnWithoutNotify(save.b_soundsOn);
+            p.vibration.SetIsOnWithoutNotify(save.b_vibrationsOn);
+        }
+        AudioListener.volume = save.b_soundsOn ? 1f : 0f;
+        ToggleCoinsHUD(true);
+        aiBattle ??= GameObject.FindObjectOfType<AiBattleManager>(includeInactive: true);
+        deathSource = MainCharacter.Instance;
+        if (deathSource is not null) deathSource.OnCouldDie += Player_OnCouldDie;
+    }
 
     protected override void OnDestroy()
     {
+        if (deathSource is not null) deathSource.OnCouldDie -= Player_OnCouldDie;
         if (Instance == this) Instance = null;
+    }
+
+    private void Player_OnCouldDie(PossiblePause _) => WhiteDeathFlash();
+
+    public void Update()
+    {
+        if (armTapsAfterFrame >= 0 && Time.frameCount > armTapsAfterFrame && !Input.GetPointer())
+        {
+            fakeClick = true;
+            armTapsAfterFrame = -1;
+        }
+        TickLateWaves(Time.deltaTime);
+        TrackProgress();
     }
 
     public virtual void StartTapToPlay() => TutorialRunning = true;
     public virtual void StopTapToPlay() => TutorialRunning = false;
 
-    public void ShowStartScreen(bool _b) { }
-    public void ShowHudScreen(bool _b) { }
-    public void ToggleCoinsHUD(bool on) { }
-    public void ShowEndScreen(bool _b) { }
-    public void ShowBonusCoinPanel(bool _b) { }
-    public void ResetUI(int currentLevel, int currentCoins, int collectedCoins) { }
-    public void UpdateCoinsHud(int coinCount) { }
-    public void UpdateCollectedCoinsHud(int coinCount, bool current) { }
-    public void AddKey() { }
-    public void WhiteDeathFlash() { }
-    /// <summary>Black fade; <paramref name="call"/> runs at full black.</summary>
-    public void LevelBlackFade(Action? call) => call?.Invoke();
-    public void StartGame() { }
-    public void DisplayEnd(e_statecalled _state_called, bool isBonusCoin) { }
-    public void ClickCollect() => OnClickCollect?.Invoke();
-    public void CheckShowChestPanel() => OnCloseChest?.Invoke();
-    public void ShowChestPanelWithOutProgress() => OnCloseChest?.Invoke();
-    public void CloseChestPanel() => OnCloseChest?.Invoke();
-    public void PressNoThankProgress() => OnCloseProgress?.Invoke();
-    public void PressChestBtn(int numChestCoin) { ChestCoins = numChestCoin; OnChestCollect?.Invoke(); }
-    public void ClickCollectBonus() => OnClickBonus?.Invoke();
+    /// <summary>Plays the button sound; every button of the screens calls it on click.</summary>
+    public void OnClickPlayButtonSound() => Services.SC_SoundManager.PlaySoundEffect("button", 0.5f);
 }

@@ -56,7 +56,8 @@ public class RaceEffectsTests
         run.runtime.Step();
         Flow.AddCoinsCustom(7);
         Flow.WatchAdDeathSkipLevel();
-        run.runtime.Step();
+        // The next level is built behind the black fade.
+        run.runtime.Run(60 * 2);
 
         Assert.Equal(2, Flow.CurrentLevel);
         SaveContainer onDisk = SaveContainer.Load(Path.Combine(run.dataDir, SC_SaveManager.s_Filename));

@@ -3,11 +3,12 @@ using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Player;
 using Highline.Game.Player.Autopilot;
+using Highline.Game.UI;
 
 namespace Highline.Game.Flow.Bots;
 
 /// <summary>
-/// Plays the player's racer through the engine's input queue, as a finger would: it taps the start,
+/// Plays the player's racer through the engine's input queue, as a finger would: it taps the race button,
 /// then grips and lets go, expertly or at random, until the race has ended. What it queues after a
 /// frame arrives with the next one, so a run is the same in the window and headless.
 /// </summary>
@@ -16,11 +17,13 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
     public BotKind kind = BotKind.Expert;
     public uint seed;
 
-    /// <summary>Where the start press lands: the play area's centre until the start screen's button says otherwise.</summary>
+    /// <summary>Where the swing presses land: the play area's centre, clear of the HUD.</summary>
     public Vector2 startPoint = InputState.ReferenceSize / 2f;
 
     private RandomPresses? random;
     private bool holding, releaseNext;
+    // A button clicks only when the finger comes up where it went down.
+    private Vector2 pressedAt;
 
     public void LateUpdate()
     {
@@ -29,27 +32,38 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
         if (releaseNext)
         {
             releaseNext = false;
-            Release(startPoint);
+            Release(pressedAt);
             return;
         }
         // The race is over for the bot once the racer has finished or died.
-        if (c.HasFinished || (!c.CanTrigger && !c.IsWait)) { if (holding) Release(startPoint); return; }
+        if (c.HasFinished || (!c.CanTrigger && !c.IsWait)) { if (holding) Release(pressedAt); return; }
 
         PilotMove move = kind == BotKind.Random && !c.IsWait ? (random ??= new RandomPresses(seed)).Next(holding) : SwingPilot.Decide(c, holding);
         switch (move)
         {
             case PilotMove.Tap:
-                Press(startPoint);
+                Press(c.IsWait ? RaceButtonCentre() : startPoint);
                 releaseNext = true;
                 break;
             case PilotMove.Press: Press(startPoint); break;
-            case PilotMove.Release: Release(startPoint); break;
+            case PilotMove.Release: Release(pressedAt); break;
         }
+    }
+
+    /// <summary>The start screen's race button, or the centre when no start screen is up (the practice course).</summary>
+    private Vector2 RaceButtonCentre()
+    {
+        Button? button = UIManager.Instance?.raceButton;
+        if (button is null || !button.gameObject.activeInHierarchy) return startPoint;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        button.GetComponent<RectTransform>()!.GetReferenceCorners(corners);
+        return (corners[0] + corners[2]) / 2f;
     }
 
     private void Press(Vector2 at)
     {
         holding = true;
+        pressedAt = at;
         Runtime.Current.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, at));
     }
 

@@ -27,6 +27,13 @@ internal sealed class RaceRun : IDisposable
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
     }
 
+    /// <summary>Lets the scene start, then presses the start screen's race button.</summary>
+    public void PressRace()
+    {
+        runtime.Step();
+        Highline.Game.UI.UIManager.Instance!.raceButton!.onClick.Invoke();
+    }
+
     /// <summary>Steps until the dump is printed (the race quits after it).</summary>
     public List<string> Dump()
     {

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.UI;
+
+namespace Highline.Tests.UI.Race;
+
+/// <summary>The race's screens in a fresh runtime, with a race flow the test controls.</summary>
+internal sealed class RaceScreensFixture : IDisposable
+{
+    private readonly string dir;
+    public readonly Runtime runtime;
+    public readonly UIManager ui;
+    public readonly FakeRace race = new();
+
+    public RaceScreensFixture()
+    {
+        dir = Path.Combine(Path.GetTempPath(), "highline-screens-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, language = "English" });
+        ui = RaceUiTemplate.Build();
+        ui.race = race;
+        runtime.Step();
+    }
+
+    public void Seconds(float s)
+    {
+        int frames = (int)MathF.Ceiling(s * 60f);
+        for (int i = 0; i < frames; i++) runtime.Step();
+    }
+
+    /// <summary>Steps until the condition holds; false if it never did within the limit.</summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (int i = 0; i < maxSeconds * 60f; i++)
+        {
+            if (condition()) return true;
+            runtime.Step();
+        }
+        return condition();
+    }
+
+    public void Click(Button button)
+    {
+        UiRect r = button.GetComponent<RectTransform>()!.rect;
+        var p = new Vector2(r.x + r.width / 2f, r.y + r.height / 2f);
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, p));
+        runtime.Step();
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, p));
+        runtime.Step();
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+}
+
+internal sealed class FakeRace : IRaceFlow
+{
+    public int collectedCoins { get; set; }
+    public bool gameWon { get; set; }
+    public bool IsEndGame { get; set; }
+    public int addedCoins;
+    public void AddCoinsCustom(int quantity) => addedCoins += quantity;
+}

@@ -1,0 +1,43 @@
+using Highline.Game.Persistence;
+using Xunit;
+
+namespace Highline.Tests.UI.Race;
+
+public class StartScreenTests
+{
+    [Fact]
+    public void ShowingTheStartScreenLabelsTheLevelAndPopsTheWheelCount()
+    {
+        using var f = new RaceScreensFixture();
+        SC_SaveManager.saveContainer.i_levels = 7;
+        var start = f.ui.startScreen!;
+
+        f.ui.ShowStartScreen(true);
+        Assert.Equal("LEVEL 7", start.raceLabel.text);
+        Assert.False(start.wheelCounter.gameObject.activeSelf);
+
+        f.Seconds(0.6f);
+        Assert.True(start.wheelCounter.gameObject.activeSelf);
+        f.Seconds(0.6f);
+        Assert.Equal("3/4", start.wheelText.text);
+        Assert.Equal(1f, start.wheelCounter.transform.localScale.X, 3);
+    }
+
+    [Fact]
+    public void TheRaceButtonStartsTheRaceAndItsPressIsNotAGripPress()
+    {
+        using var f = new RaceScreensFixture();
+        f.ui.ResetUI(1, 0, 0);
+        f.Seconds(1.2f);
+
+        f.Click(f.ui.raceButton!);
+        Assert.False(f.ui.startScreen!.root.gameObject.activeSelf);
+        Assert.True(f.ui.hud!.root.gameObject.activeSelf);
+        Assert.False(f.ui.hud.coinPart.gameObject.activeSelf);
+        Assert.True(f.ui.TutorialPlayed);
+
+        // Taps count only from the frame after the race button's press was let go.
+        f.runtime.Step();
+        Assert.True(f.ui.fakeClick);
+    }
+}
