@@ -111,8 +111,12 @@ public partial class UIManager
         if (jump > lastJumpDistance) lastJumpDistance = jump;
         if (jumpMarkers is not null)
         {
-            if (canDisplayCurrentLongJumpValue) jumpMarkers.ShowCurrent(p);
-            if (jump > SC_SaveManager.saveContainer.i_LongJump) jumpMarkers.ShowRecord();
+            // The record text belongs to the current-jump marker: once the end screen hid it, it stays hidden.
+            if (canDisplayCurrentLongJumpValue)
+            {
+                jumpMarkers.ShowCurrent(p);
+                if (jump > SC_SaveManager.saveContainer.i_LongJump) jumpMarkers.ShowRecord();
+            }
         }
         int band = (int)p.Z / LongJumpBandLength;
         if (!dic_coins_jump_rewards.TryAdd(band, true)) return;
