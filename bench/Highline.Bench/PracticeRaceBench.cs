@@ -3,7 +3,7 @@ using Highline.Game.Scenes;
 using BenchmarkDotNet.Attributes;
 using Highline.Engine;
 using Highline.Game.Player;
-using Highline.Game.Practice;
+using Highline.Game.Flow.Practice;
 
 namespace Highline.Bench;
 

@@ -2,9 +2,6 @@ using System.Numerics;
 using Highline.Engine;
 using Raylib_cs;
 using Color = Highline.Engine.Color;
-using Material = Highline.Engine.Material;
-using Mesh = Highline.Engine.Mesh;
-using Texture2D = Highline.Engine.Texture2D;
 
 namespace Highline.Desktop.Rendering;
 

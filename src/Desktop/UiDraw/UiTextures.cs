@@ -1,4 +1,3 @@
-using Highline.Engine;
 using Raylib_cs;
 
 namespace Highline.Desktop.UiDraw;

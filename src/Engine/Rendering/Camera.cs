@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Highline.Engine;
 
 public enum CameraClearFlags

@@ -1,6 +1,6 @@
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level;
+using Highline.Game.Level.Coins;
 using Highline.Game.Persistence;
 
 namespace Highline.Game.Flow;

@@ -1,10 +1,10 @@
 using Highline.Engine;
-using Highline.Game.Common;
 using Highline.Game.Common.Launch;
+using Highline.Game.Common;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
-using Highline.Game.Services;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Audio;
 
 namespace Highline.Game.Flow;
 

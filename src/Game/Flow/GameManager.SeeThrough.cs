@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Player.Body;
 
 namespace Highline.Game.Flow;

@@ -1,8 +1,8 @@
 using Highline.Engine;
-using Highline.Game.Common;
 using Highline.Game.Common.Launch;
-using Highline.Game.Level;
+using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Coins;
 using Highline.Game.Opponents;
 using Highline.Game.Player;
 using Highline.Game.UI;

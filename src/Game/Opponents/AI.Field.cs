@@ -1,5 +1,4 @@
 using System.Numerics;
-using Highline.Engine;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Player;
 

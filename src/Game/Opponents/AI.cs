@@ -1,8 +1,8 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Player;
 
 namespace Highline.Game.Opponents;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Highline.Game.Services;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.Opponents;
 

@@ -1,8 +1,9 @@
 using System.Collections;
 using Highline.Engine;
 using Highline.Game.Common.Launch;
-using Highline.Game.Services;
-using Highline.Game.Services.Synth;
+using Highline.Game.Services.Audio.Synth;
+using Highline.Game.Services.Audio;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.Persistence;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Player;
 
 namespace Highline.Game.Player;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Highline.Engine;
-
 namespace Highline.Game.Player;
 
 // Switching the body between animation and ragdoll.

@@ -2,10 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Persistence;
-using Highline.Game.Services;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Audio;
 
 namespace Highline.Game.Player;
 

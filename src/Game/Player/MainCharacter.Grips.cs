@@ -1,7 +1,6 @@
 using System.Numerics;
-using Highline.Engine;
 using Highline.Game.Player.Swing;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 
 namespace Highline.Game.Player;
 

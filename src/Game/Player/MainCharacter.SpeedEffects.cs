@@ -1,5 +1,5 @@
 using Highline.Engine;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 
 namespace Highline.Game.Player;
 

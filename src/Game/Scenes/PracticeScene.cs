@@ -1,11 +1,11 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Common;
 using Highline.Game.Common.Launch;
-using Highline.Game.Practice;
+using Highline.Game.Common;
+using Highline.Game.Flow.Practice;
 using Highline.Game.Level.City;
 using Highline.Game.Player;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;

@@ -1,17 +1,18 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Common;
 using Highline.Game.Common.Launch;
-using Highline.Game.Flow;
+using Highline.Game.Common;
 using Highline.Game.Flow.Bots;
-using Highline.Game.Level;
+using Highline.Game.Flow;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Level.Race;
+using Highline.Game.Level;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
-using Highline.Game.Services;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Audio;
 using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;

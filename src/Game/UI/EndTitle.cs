@@ -1,4 +1,4 @@
-using Highline.Game.Services;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 

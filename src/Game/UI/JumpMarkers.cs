@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Common;
-using Highline.Game.Services;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 

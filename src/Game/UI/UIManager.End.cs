@@ -4,7 +4,7 @@ using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
-using Highline.Game.Services;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 

@@ -4,8 +4,8 @@ using Highline.Game.Level.Assembly;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
-using Highline.Game.Services;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 

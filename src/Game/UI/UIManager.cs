@@ -1,7 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level.Assembly;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
@@ -133,5 +132,5 @@ public partial class UIManager : Behaviour, IUpdatable
     public virtual void StopTapToPlay() => TutorialRunning = false;
 
     /// <summary>Plays the button sound; every button of the screens calls it on click.</summary>
-    public void OnClickPlayButtonSound() => Services.SC_SoundManager.PlaySoundEffect("button", 0.5f);
+    public void OnClickPlayButtonSound() => Services.Audio.SC_SoundManager.PlaySoundEffect("button", 0.5f);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Flow;
-using Highline.Game.Level;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Tests.Level.Assembly;

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Highline.Desktop.Host;
 using Highline.Engine;
-using Highline.Game.Demo;
+using Highline.Game.Scenes.Dev.Demo;
 using Highline.Game.Scenes.Dev;
 using Xunit;
 

@@ -2,7 +2,6 @@ using Highline.Engine;
 using Highline.Game.Persistence;
 using Highline.Game.Common.Launch;
 using Highline.Game.Scenes.Dev;
-using Highline.Game.Services;
 using Xunit;
 
 namespace Highline.Tests.Persistence;

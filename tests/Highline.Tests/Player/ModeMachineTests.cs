@@ -1,5 +1,4 @@
 using System.Numerics;
-using Highline.Engine;
 using Xunit;
 
 namespace Highline.Tests.Player;

@@ -1,9 +1,8 @@
 using Highline.Desktop.Host;
 using Highline.Engine;
-using Highline.Game.Common;
 using Highline.Game.Player;
 using Highline.Game.Common.Launch;
-using Highline.Game.Practice;
+using Highline.Game.Flow.Practice;
 using Highline.Game.Scenes;
 using Xunit;
 using Xunit.Abstractions;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Highline.Engine;
 using Xunit;
 

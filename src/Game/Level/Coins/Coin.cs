@@ -1,8 +1,9 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Services;
+using Highline.Game.Level.Obstacles;
+using Highline.Game.Services.Audio;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>
 /// A coin of the course: it spins about the vertical, keeping its tilt, and the player takes it by

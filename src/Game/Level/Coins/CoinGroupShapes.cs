@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>
 /// The shapes of the coin groups. Coins sit in the group's y-z plane, so a group rolling about its

@@ -1,7 +1,8 @@
 using Highline.Engine;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Rings;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>Gives the level build its coin, the coin groups of both kinds of level, and the ring trails.</summary>
 internal static class CoinKinds

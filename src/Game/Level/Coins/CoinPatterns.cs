@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>An authored set of coin groups (templates whose root carries <see cref="MovingCoins"/>).</summary>
 public sealed class CoinPatterns

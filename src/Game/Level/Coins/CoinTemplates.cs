@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>
 /// The coin and the authored coin groups. Every coin shares one mesh and one material, so the
@@ -46,7 +46,7 @@ public static class CoinTemplates
         r.mesh = Mesh;
         r.sharedMaterial = Gold;
 
-        go.AddComponent<Level.Coin>().spinner = look.transform;
+        go.AddComponent<Coin>().spinner = look.transform;
         return go;
     }
 

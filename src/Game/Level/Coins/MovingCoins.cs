@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Level.Assembly;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>The root of a coin group: it rolls about its own x axis like a wheel, except on bonus-coin levels.</summary>
 public sealed class MovingCoins : Behaviour, IUpdatable

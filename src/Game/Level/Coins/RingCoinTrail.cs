@@ -1,8 +1,9 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Level.Rings;
 using Highline.Game.Player;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Coins;
 
 /// <summary>
 /// The coins laid along the path a racer shot by a ring will fly: the launch with a stronger

@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>A long striped bar across the course with steel knobs at its ends.</summary>
 internal static class BarTemplate

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// The obstacle's "Bump": its look jolts back and wobbles, then settles. It poses the "Visual"

@@ -1,7 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Player;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>The ground far below the course: whoever falls onto it dies. Revivals measure their height from it.</summary>
 public sealed class Ground : Behaviour, ITriggerListener

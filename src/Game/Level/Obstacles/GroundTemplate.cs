@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// Makes a solid box far below the course deadly: a trigger of the same extent joins its solid
@@ -35,6 +35,6 @@ public static class GroundTemplate
         kill.isTrigger = true;
         kill.center = solid?.center ?? Vector3.Zero;
         kill.size = solid?.size ?? Vector3.One;
-        return ground.GetComponent<Ground>() ?? ground.AddComponent<Level.Ground>();
+        return ground.GetComponent<Ground>() ?? ground.AddComponent<Ground>();
     }
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Player;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// A block in the swing path that bounces racers off its top or bottom face. It carries several

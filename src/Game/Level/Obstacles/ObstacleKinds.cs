@@ -1,6 +1,6 @@
 using Highline.Game.Level.Assembly;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>Puts the obstacles, bars, walkable platforms and portals into the pattern files' vocabulary.</summary>
 internal static class ObstacleKinds

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>A long bar across the course: it always throws the player upwards, boosted or not.</summary>
 public sealed class ObstacleLong : Behaviour, ITriggerListener

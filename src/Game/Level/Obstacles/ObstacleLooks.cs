@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// The alternative looks of an obstacle, made to fill a slab of any size: a striped main body (the

@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>The shared surfaces of the course's hazards: hazard stripes, dark steel trim and the see-through variant.</summary>
 public static class ObstacleMaterials

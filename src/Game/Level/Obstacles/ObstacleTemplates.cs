@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// The course's passive pieces as object templates, one per size the patterns ask for (built once
@@ -67,7 +67,7 @@ public static class ObstacleTemplates
         var looks = ObstacleLooks.Build(visual.transform, size);
 
         root.AddComponent<Animator>().runtimeAnimatorController = BumpAnimation.Controller;
-        root.AddComponent<Level.Obstacle>().visualObstacles = looks;
+        root.AddComponent<Obstacle>().visualObstacles = looks;
         return root;
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// A wooden deck on steel girders, its top size.y / 2 above its origin. The first child ("Deck") is

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// An entry portal and its exit: two glowing violet rings. The exit ("PortalOut", a child placed

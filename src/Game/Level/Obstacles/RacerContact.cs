@@ -1,7 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Player;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>Who is behind a collider that entered one of the course's trigger volumes.</summary>
 internal static class RacerContact

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// Meshes for striped hazards whose texture coordinates follow world size, so the stripes keep one

@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// Relays the entry of a collider into this object's trigger volume to another behaviour,

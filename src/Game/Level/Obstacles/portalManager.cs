@@ -1,8 +1,8 @@
 using Highline.Engine;
 using Highline.Game.Player;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// An entry portal: the player flying in is jumped to <see cref="portalOut"/>. A portal serves one

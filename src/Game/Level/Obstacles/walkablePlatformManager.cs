@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Obstacles;
 
 /// <summary>
 /// A deck the player lands on and runs along; it jumps off at the far end. The first child is the

@@ -2,10 +2,11 @@ using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
-using Highline.Game.Level.Assembly;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
 
 namespace Highline.Game.Level.Race;
 

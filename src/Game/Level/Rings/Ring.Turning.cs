@@ -2,7 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Rings;
 
 // The ring's turn towards its launch direction and back to rest, both timed in real time so the
 // end-of-catch slow motion does not stretch them.

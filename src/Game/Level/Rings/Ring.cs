@@ -1,9 +1,10 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Player;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Rings;
 
 /// <summary>
 /// A cannon ring: it catches a racer flying through it, pulls it to its centre, turns towards its

@@ -1,6 +1,6 @@
 using Highline.Game.Level.Assembly;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Rings;
 
 /// <summary>Puts the cannon ring into the pattern files' vocabulary, with its speed, boost time and launch direction.</summary>
 internal static class RingKinds

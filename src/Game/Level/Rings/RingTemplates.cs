@@ -1,7 +1,8 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Level.Obstacles;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Rings;
 
 /// <summary>
 /// The cannon ring: a thick glowing torus whose hole faces the course (+z), with a catching sphere
@@ -40,7 +41,7 @@ public static class RingTemplates
         var relay = catchVolume.AddComponent<Trigger>();
 
         root.AddComponent<Animator>().runtimeAnimatorController = ShootAnimation.Controller;
-        var ring = root.AddComponent<Level.Ring>();
+        var ring = root.AddComponent<Ring>();
         ring.collider = relay;
         return root;
     }

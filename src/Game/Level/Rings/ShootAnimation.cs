@@ -1,7 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 
-namespace Highline.Game.Level;
+namespace Highline.Game.Level.Rings;
 
 /// <summary>The ring's "Shoot": its body kicks back along its axis and rings out as it fires.</summary>
 internal static class ShootAnimation

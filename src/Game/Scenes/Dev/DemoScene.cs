@@ -1,6 +1,6 @@
 using Highline.Engine;
 using Highline.Game.Common.Launch;
-using Highline.Game.Demo;
+using Highline.Game.Scenes.Dev.Demo;
 
 namespace Highline.Game.Scenes.Dev;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Persistence;
-using Highline.Game.Services;
+using Highline.Game.Services.Audio;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.Scenes.Dev;
 

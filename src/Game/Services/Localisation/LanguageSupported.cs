@@ -1,4 +1,4 @@
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>One language column of the localisation table: its cells in row order, so a text's id is its index.</summary>
 public class LanguageSupported

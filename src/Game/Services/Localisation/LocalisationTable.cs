@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>
 /// Reads the comma-separated text table: row 0 names the languages, the id of a text is its row

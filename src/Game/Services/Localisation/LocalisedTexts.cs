@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>The parsed table and the column in use; looks texts up by id.</summary>
 public sealed class LocalisedTexts

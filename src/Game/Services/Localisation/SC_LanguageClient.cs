@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>Fills a fixed label once, at its first activation, with text <see cref="_id"/>.</summary>
 public class SC_LanguageClient : Behaviour

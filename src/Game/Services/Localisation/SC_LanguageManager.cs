@@ -1,6 +1,6 @@
 using Highline.Engine;
 
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>
 /// Serves every shown text by id (its row in the localisation table) in the device's language,

@@ -1,4 +1,4 @@
-namespace Highline.Game.Services;
+namespace Highline.Game.Services.Localisation;
 
 /// <summary>The language names the system-language service reports; a table header cell naming one marks a language column.</summary>
 public static class SystemLanguages

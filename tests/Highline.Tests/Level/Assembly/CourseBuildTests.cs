@@ -4,7 +4,6 @@ using Highline.Game.Level.Assembly;
 using Highline.Game.Flow;
 using Highline.Game.Level.Race;
 using Highline.Game.Scenes;
-using Highline.Game.Player;
 using Xunit;
 
 namespace Highline.Tests.Level.Assembly;

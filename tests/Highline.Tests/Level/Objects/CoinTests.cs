@@ -1,8 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Common;
-using Highline.Game.Level;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Coins;
 using Highline.Game.Player;
 using Xunit;
 

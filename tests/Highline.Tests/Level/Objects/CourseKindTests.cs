@@ -1,7 +1,10 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Level;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Coins;
+using Highline.Game.Level.Obstacles;
+using Highline.Game.Level.Rings;
+using Highline.Game.Level;
 using Xunit;
 
 namespace Highline.Tests.Level.Objects;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Level;
+using Highline.Game.Level.Obstacles;
 using Xunit;
 
 namespace Highline.Tests.Level.Objects;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
-using Highline.Game.Level;
+using Highline.Game.Level.Coins;
+using Highline.Game.Level.Rings;
 using Xunit;
 
 namespace Highline.Tests.Level.Objects;

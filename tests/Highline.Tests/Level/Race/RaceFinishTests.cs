@@ -1,5 +1,5 @@
 using Highline.Game.Player;
-using Highline.Game.Practice;
+using Highline.Game.Flow.Practice;
 using Highline.Tests.Level.Assembly;
 using Xunit;
 

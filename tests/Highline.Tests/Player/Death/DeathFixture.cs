@@ -1,10 +1,10 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
-using Highline.Game.Level;
-using Highline.Game.Player;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Player.Body;
-using Highline.Game.Services;
+using Highline.Game.Player;
+using Highline.Game.Services.Audio;
 using Highline.Game.UI;
 
 namespace Highline.Tests.Player.Death;

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Highline.Engine;
-using Highline.Game.Level;
-using Highline.Game.Player;
+using Highline.Game.Level.Coins;
 using Xunit;
 
 namespace Highline.Tests.Player.Death;

@@ -1,5 +1,5 @@
 using Highline.Engine;
-using Highline.Game.Services;
+using Highline.Game.Services.Localisation;
 using Xunit;
 
 namespace Highline.Tests.Services.Localisation;
