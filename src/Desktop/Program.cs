@@ -55,7 +55,7 @@ public static class Program
 
         // A course dump owns standard output; information lines would mix with it.
         var console = new ConsoleLogSink { minimum = options.dumpCourse ? LogLevel.Warning : LogLevel.Info };
-        using var file = new FileLogSink(Path.Combine(dataDir, "highline.log"));
+        using var file = new FileLogSink(LogRotation.Rotate(Path.Combine(dataDir, "highline.log")));
         Log.AddSink(console);
         Log.AddSink(file);
         try
