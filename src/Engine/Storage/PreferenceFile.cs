@@ -6,7 +6,9 @@ namespace Highline.Engine;
 /// <summary>
 /// The preference file: a JSON object with one section per type,
 /// <c>{"ints":{"k":1},"floats":{"k":0.5},"strings":{"k":"v"}}</c>. Floats are written in their
-/// shortest round-trip form; NaN and infinities, which JSON has no number for, as strings.
+/// shortest round-trip form; NaN and infinities, which JSON has no number for, as strings. A file
+/// may start with a UTF-8 byte-order mark (some editors add one), and sections this version does
+/// not know are written back as they were read, so a later version's values survive this one.
 /// </summary>
 internal static class PreferenceFile
 {
@@ -17,7 +19,7 @@ internal static class PreferenceFile
     /// Fills <paramref name="into"/> from the file. A missing file is an empty store. Returns false
     /// when the file was unreadable or damaged (logged once); what could be read is kept.
     /// </summary>
-    public static bool Read(string path, Dictionary<string, PrefValue> into)
+    public static bool Read(string path, Dictionary<string, PrefValue> into, Dictionary<string, string> otherSections)
     {
         byte[] bytes;
         try
@@ -37,13 +39,14 @@ internal static class PreferenceFile
         }
 
         var found = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        var others = new Dictionary<string, string>(StringComparer.Ordinal);
         int skipped;
         try
         {
-            using var doc = JsonDocument.Parse(bytes);
+            using var doc = JsonDocument.Parse(WithoutByteOrderMark(bytes));
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
                 return Damaged(path, $"the top level is {doc.RootElement.ValueKind}, not an object");
-            skipped = ReadSections(doc.RootElement, found, out string? sectionError);
+            skipped = ReadSections(doc.RootElement, found, others, out string? sectionError);
             if (sectionError is not null) return Damaged(path, sectionError);
         }
         catch (JsonException e)
@@ -57,10 +60,14 @@ internal static class PreferenceFile
         }
 
         foreach (var pair in found) into[pair.Key] = pair.Value;
+        foreach (var pair in others) otherSections[pair.Key] = pair.Value;
         if (skipped == 0) return true;
         Log.Warning($"Preference file '{path}': {skipped} value(s) of the wrong type ignored.");
         return false;
     }
+
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes)
+        => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
 
     private static bool Damaged(string path, string why)
     {
@@ -68,7 +75,7 @@ internal static class PreferenceFile
         return false;
     }
 
-    private static int ReadSections(JsonElement root, Dictionary<string, PrefValue> into, out string? error)
+    private static int ReadSections(JsonElement root, Dictionary<string, PrefValue> into, Dictionary<string, string> others, out string? error)
     {
         error = null;
         int skipped = 0;
@@ -80,7 +87,10 @@ internal static class PreferenceFile
                 case IntSection: kind = PrefKind.Int; break;
                 case FloatSection: kind = PrefKind.Float; break;
                 case StringSection: kind = PrefKind.String; break;
-                default: continue; // a section from a later version: not ours to judge
+                default:
+                    // A section from a later version: not ours to judge, but ours to keep.
+                    others[section.Name] = section.Value.GetRawText();
+                    continue;
             }
             if (section.Value.ValueKind != JsonValueKind.Object)
             {
@@ -137,14 +147,14 @@ internal static class PreferenceFile
     /// the old one, so a crash mid-write leaves the previous file whole. Returns the reason on
     /// failure, null on success.
     /// </summary>
-    public static string? Write(string path, Dictionary<string, PrefValue> values, bool keepOldAsCorrupt)
+    public static string? Write(string path, Dictionary<string, PrefValue> values, Dictionary<string, string> otherSections, bool keepOldAsCorrupt)
     {
         string tmp = path + ".tmp";
         try
         {
             string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            byte[] bytes = Serialize(values);
+            byte[] bytes = Serialize(values, otherSections);
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(bytes);
@@ -167,7 +177,7 @@ internal static class PreferenceFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    private static byte[] Serialize(Dictionary<string, PrefValue> values)
+    private static byte[] Serialize(Dictionary<string, PrefValue> values, Dictionary<string, string> otherSections)
     {
         // Sorted keys keep the file stable between saves, which makes it diff well.
         var keys = new List<string>(values.Keys);
@@ -179,6 +189,13 @@ internal static class PreferenceFile
             WriteSection(w, IntSection, PrefKind.Int, keys, values);
             WriteSection(w, FloatSection, PrefKind.Float, keys, values);
             WriteSection(w, StringSection, PrefKind.String, keys, values);
+            var others = new List<string>(otherSections.Keys);
+            others.Sort(StringComparer.Ordinal);
+            foreach (string name in others)
+            {
+                w.WritePropertyName(name);
+                w.WriteRawValue(otherSections[name]);
+            }
             w.WriteEndObject();
         }
         return ms.ToArray();

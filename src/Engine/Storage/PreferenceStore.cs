@@ -8,6 +8,7 @@ namespace Highline.Engine;
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> otherSections = new(StringComparer.Ordinal);
     private bool loaded;
     private bool dirty;
     private bool fileDamaged;
@@ -49,8 +50,9 @@ public sealed class PreferenceStore
     public void DeleteAll()
     {
         EnsureLoaded();
-        if (values.Count == 0) return;
+        if (values.Count == 0 && otherSections.Count == 0) return;
         values.Clear();
+        otherSections.Clear();
         dirty = true;
     }
 
@@ -61,7 +63,7 @@ public sealed class PreferenceStore
     public bool Flush()
     {
         if (!dirty) return true;
-        string? error = PreferenceFile.Write(path, values, keepOldAsCorrupt: fileDamaged);
+        string? error = PreferenceFile.Write(path, values, otherSections, keepOldAsCorrupt: fileDamaged);
         if (error is null)
         {
             if (failedWrites > 0) Log.Info($"Preferences written to '{path}' after {failedWrites} failed attempt(s).");
@@ -101,6 +103,6 @@ public sealed class PreferenceStore
     {
         if (loaded) return;
         loaded = true;
-        fileDamaged = !PreferenceFile.Read(path, values);
+        fileDamaged = !PreferenceFile.Read(path, values, otherSections);
     }
 }

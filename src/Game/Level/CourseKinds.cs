@@ -17,13 +17,13 @@ namespace Highline.Game.Level;
 /// marks it with its kind. A kind nobody has registered yet builds a magenta placeholder box
 /// (logged once), so every course still builds while the level world is being written.
 ///
-/// Fields of the built-in kinds (defaults in brackets; vectors in the pattern's axes):
-///   Grip           reach [16]
-///   Ring           speed [125], duration [1], direction [0,1,1] (the launch direction)
-///   Obstacle       size [8,1,6] (a slab; its local up is the bounce normal)
-///   ObstacleLong   size [14,1.2,1.2] (a bar across the course)
-///   Platform       size [8,1,30] (width, thickness, length along z; the top is at y + size.y/2)
-///   Portal         exit [0,10,40] (where the exit point is, relative to the portal)
+/// Fields of the built-in kinds (defaults in brackets, largest magnitude after the bar; vectors in the pattern's axes):
+///   Grip           reach [16] | 100
+///   Ring           speed [125] | 500, duration [1] | 10, direction [0,1,1] | 10 (the launch direction)
+///   Obstacle       size [8,1,6] | 300 (a slab; its local up is the bounce normal)
+///   ObstacleLong   size [14,1.2,1.2] | 300 (a bar across the course)
+///   Platform       size [8,1,30] | 300 (width, thickness, length along z; the top is at y + size.y/2)
+///   Portal         exit [0,10,40] | 300 (where the exit point is, relative to the portal)
 ///   WaypointCoins  (none: an empty point tagged "WaypointCoins" where coin groups go)
 /// </summary>
 public static class CourseKinds
@@ -46,12 +46,13 @@ public static class CourseKinds
 
     static CourseKinds()
     {
-        Define(Grip, CourseField.Number("reach", 16f, positive: true));
-        Define(Ring, CourseField.Number("speed", 125f), CourseField.Number("duration", 1f), CourseField.Vector("direction", new Vector3(0f, 1f, 1f)));
-        Define(Obstacle, CourseField.Vector("size", new Vector3(8f, 1f, 6f), positive: true));
-        Define(ObstacleLong, CourseField.Vector("size", new Vector3(14f, 1.2f, 1.2f), positive: true));
-        Define(Platform, CourseField.Vector("size", new Vector3(8f, 1f, 30f), positive: true));
-        Define(Portal, CourseField.Vector("exit", new Vector3(0f, 10f, 40f)));
+        Define(Grip, CourseField.Number("reach", 16f, positive: true, limit: 100f));
+        Define(Ring, CourseField.Number("speed", 125f, positive: true, limit: 500f), CourseField.Number("duration", 1f, positive: true, limit: 10f),
+            CourseField.Vector("direction", new Vector3(0f, 1f, 1f), limit: 10f));
+        Define(Obstacle, CourseField.Vector("size", new Vector3(8f, 1f, 6f), positive: true, limit: 300f));
+        Define(ObstacleLong, CourseField.Vector("size", new Vector3(14f, 1.2f, 1.2f), positive: true, limit: 300f));
+        Define(Platform, CourseField.Vector("size", new Vector3(8f, 1f, 30f), positive: true, limit: 300f));
+        Define(Portal, CourseField.Vector("exit", new Vector3(0f, 10f, 40f), limit: 300f));
         Define(WaypointCoins);
     }
 

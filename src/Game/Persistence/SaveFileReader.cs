@@ -10,18 +10,6 @@ namespace Highline.Game.Persistence;
 /// </summary>
 internal static class SaveFileReader
 {
-    /// <summary>A save is a few kilobytes; anything near this is not ours.</summary>
-    public const long MaxCharacters = 4_000_000;
-
-    private static XmlReaderSettings Settings() => new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        MaxCharactersInDocument = MaxCharacters,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-    };
-
     /// <summary>Throws (XmlException, InvalidDataException, IOException...) when the document can't be used at all.</summary>
     public static SaveContainer Read(string path)
     {
@@ -31,8 +19,11 @@ internal static class SaveFileReader
 
     public static SaveContainer Read(Stream stream, string source)
     {
+        byte[] bytes = ReadBounded(stream, source);
+        // The shape is checked on a stream first, so a hostile file costs one pass and no tree.
+        if (SaveShape.Problem(bytes) is { } problem) throw new InvalidDataException($"{source} is refused: {problem}.");
         XDocument doc;
-        using (var reader = XmlReader.Create(stream, Settings())) doc = XDocument.Load(reader);
+        using (var reader = XmlReader.Create(new MemoryStream(bytes, writable: false), SaveShape.ReaderSettings())) doc = XDocument.Load(reader);
         XElement root = doc.Root ?? throw new InvalidDataException($"{source} has no root element.");
         if (root.Name != "SaveContainer")
             throw new InvalidDataException($"{source} holds a '{root.Name}' document, not a save.");
@@ -41,6 +32,21 @@ internal static class SaveFileReader
         ReadContainer(fields, root, container);
         SaveValidation.Apply(container, source);
         return container;
+    }
+
+    /// <summary>At most one byte past the limit is read, however large the file is.</summary>
+    private static byte[] ReadBounded(Stream stream, string source)
+    {
+        var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int n;
+        while ((n = stream.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            buffer.Write(chunk, 0, n);
+            if (buffer.Length > SaveLimits.MaxBytes)
+                throw new InvalidDataException($"{source} is refused: it is larger than the {SaveLimits.MaxBytes} bytes a save may hold.");
+        }
+        return buffer.ToArray();
     }
 
     private static void ReadContainer(XmlFields f, XElement e, SaveContainer c)

@@ -5,8 +5,10 @@ using System.Xml.Serialization;
 namespace Highline.Game.Persistence;
 
 /// <summary>
-/// Writes the save as the standard serializer lays it out, through a temporary file that replaces
-/// the old save in one rename, so a crash mid-write never leaves a half file behind.
+/// Writes the save as the standard serializer lays it out. The new save goes to a temporary file,
+/// the current save is copied over the backup, and only then does the temporary file replace the
+/// save in one rename: whenever the process stops, the save or its backup holds the last good save
+/// or the one before it, and the save itself is never a half-written file.
 /// </summary>
 internal static class SaveFileWriter
 {
@@ -16,8 +18,8 @@ internal static class SaveFileWriter
     private static XmlSerializer? serializer;
     private static readonly object gate = new();
 
-    /// <summary>Fault injection for tests: runs after the temporary file is on disk, before the rename.</summary>
-    internal static Action<string>? beforeReplace;
+    /// <summary>Fault injection for tests: runs after each file operation of a save, with its name.</summary>
+    internal static Action<string>? afterStep;
 
     internal static XmlSerializer Serializer
     {
@@ -44,29 +46,45 @@ internal static class SaveFileWriter
         return stream.ToArray();
     }
 
+    /// <summary>Throws when the container breaks a bound of <see cref="SaveLimits"/> (nothing on disk changes) or a file operation fails.</summary>
     public static void Write(SaveContainer container, string path)
     {
-        // Serialise first: a failure there must not touch the file on disk.
+        // Serialise and check first: a failure there must not touch the file on disk.
         byte[] bytes = ToBytes(container);
+        if (SaveShape.Problem(bytes) is { } problem)
+            throw new InvalidDataException($"the save would not read back, {problem}");
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         string temp = full + TempSuffix;
+        string backup = full + BackupSuffix;
+        string backupTemp = backup + TempSuffix;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            WriteDurably(temp, bytes);
+            afterStep?.Invoke("new save written aside");
+            if (File.Exists(full))
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                WriteDurably(backupTemp, File.ReadAllBytes(full));
+                afterStep?.Invoke("current save copied");
+                File.Move(backupTemp, backup, overwrite: true);
+                afterStep?.Invoke("backup replaced");
             }
-            beforeReplace?.Invoke(temp);
-            if (File.Exists(full)) File.Replace(temp, full, full + BackupSuffix, ignoreMetadataErrors: true);
-            else File.Move(temp, full);
+            File.Move(temp, full, overwrite: true);
+            afterStep?.Invoke("save replaced");
         }
         catch
         {
             TryDelete(temp);
+            TryDelete(backupTemp);
             throw;
         }
+    }
+
+    private static void WriteDurably(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static void TryDelete(string path)

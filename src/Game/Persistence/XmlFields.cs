@@ -35,7 +35,14 @@ internal sealed class XmlFields
 
     public bool Bool(XElement parent, string name, bool current) => Parse(parent, name, current, "true/false value", XmlConvert.ToBoolean);
 
-    public float Float(XElement parent, string name, float current) => Parse(parent, name, current, "number", XmlConvert.ToSingle);
+    /// <summary>The serializer's text forms include "NaN" and "INF"; no float field of the save can use them.</summary>
+    public float Float(XElement parent, string name, float current) => Parse(parent, name, current, "finite number", FiniteSingle);
+
+    private static float FiniteSingle(string text)
+    {
+        float v = XmlConvert.ToSingle(text);
+        return float.IsFinite(v) ? v : throw new FormatException();
+    }
 
     public string? String(XElement parent, string name, string? current)
     {

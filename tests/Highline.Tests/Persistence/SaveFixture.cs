@@ -32,7 +32,7 @@ public abstract class SaveFixture : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(log);
-        SaveFileWriter.beforeReplace = null;
+        SaveFileWriter.afterStep = null;
         if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);
         GC.SuppressFinalize(this);
     }

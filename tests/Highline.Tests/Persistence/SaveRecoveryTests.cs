@@ -96,13 +96,13 @@ public class SaveRecoveryTests : SaveFixture
         Assert.True(SC_SaveManager.Save());
 
         SC_SaveManager.saveContainer.i_levels = 8;
-        SaveFileWriter.beforeReplace = _ => throw new IOException("power cut");
+        SaveFileWriter.afterStep = step => { if (step == "new save written aside") throw new IOException("power cut"); };
         Assert.False(SC_SaveManager.Save());
         Assert.True(Logged(LogLevel.Error, "power cut"));
 
         // A crash at that point leaves a temporary file beside the save; the next start ignores it.
         File.WriteAllText(savePath + ".tmp", "<SaveContainer><i_lev");
-        SaveFileWriter.beforeReplace = null;
+        SaveFileWriter.afterStep = null;
         NewRuntime();
         StartManager();
         Assert.Equal(7, SC_SaveManager.saveContainer.i_levels);

@@ -16,6 +16,8 @@ public class SaveValueTests : SaveFixture
 
     [Theory]
     [InlineData("f_ab_testing_value", "0,25")]
+    [InlineData("f_ab_testing_value", "NaN")]
+    [InlineData("f_ab_testing_value", "-INF")]
     [InlineData("i_Coins", "lots")]
     [InlineData("i_levels", "3.5")]
     [InlineData("i_levels", "99999999999")]
@@ -49,6 +51,10 @@ public class SaveValueTests : SaveFixture
     [InlineData("i_DayOfLastMissionStart", "-2", -1)]
     [InlineData("i_DayOfLastDailyReward", "400", -1)]
     [InlineData("i_current_reward_step", "-9", -1)]
+    [InlineData("i_levels", "2147483647", SaveLimits.MaxLevel)]
+    [InlineData("i_levelsBonus", "100001", SaveLimits.MaxLevel)]
+    [InlineData("i_Coins", "2147483647", SaveLimits.MaxCoins)]
+    [InlineData("i_LongJump", "-1", 0)]
     public void Out_of_range_values_are_brought_back(string element, string text, int expected)
     {
         var c = LoadText(SaveSamples.WithValue(SaveSamples.Full(), element, text));
@@ -57,6 +63,7 @@ public class SaveValueTests : SaveFixture
             "i_levels" => c.i_levels,
             "i_levelsBonus" => c.i_levelsBonus,
             "i_Coins" => c.i_Coins,
+            "i_LongJump" => c.i_LongJump,
             "i_DayOfLastMissionStart" => c.missionsProgression.i_DayOfLastMissionStart,
             "i_DayOfLastDailyReward" => c.dailyRewardProgression.i_DayOfLastDailyReward,
             _ => c.dailyRewardProgression.i_current_reward_step,
@@ -83,6 +90,18 @@ public class SaveValueTests : SaveFixture
         Assert.Equal(element == "missionsProgression" ? 0 : 17, c.missionsProgression.i_DayOfLastMissionStart);
         Assert.Equal(123456, c.i_Coins);
         Assert.True(Logged(LogLevel.Warning, $"'{element}' is empty"));
+    }
+
+    [Theory]
+    [InlineData("f_ab_testing_value", "7")]
+    [InlineData("s_clothes_type", "robot")]
+    public void Values_outside_their_set_are_repaired(string element, string text)
+    {
+        var c = LoadText(SaveSamples.WithValue(SaveSamples.Full(), element, text));
+        if (element == "s_clothes_type") Assert.Equal("normal", c.shop.s_clothes_type);
+        else Assert.Equal(1f, c.ab_testing_class.f_ab_testing_value);
+        Assert.True(Logged(LogLevel.Warning, element));
+        Assert.Equal(123456, c.i_Coins);
     }
 
     [Fact]

@@ -143,3 +143,26 @@ public class PreferenceStoreTests
         Assert.Single(dir.log.lines, l => l.level == LogLevel.Error);
     }
 }
+
+public class PreferenceFileFormTests
+{
+    [Fact]
+    public void A_byte_order_mark_is_accepted_and_unknown_sections_survive_a_save()
+    {
+        using var dir = new TempFolder();
+        string path = dir.File("prefs.json");
+        const string later = "{\"ints\":{\"numKey\":2},\"vectors\":{\"cam\":[1,2.5,{\"z\":null}]},\"flags\":\"on\"}";
+        File.WriteAllBytes(path, [.. "\uFEFF"u8, .. System.Text.Encoding.UTF8.GetBytes(later)]);
+
+        var store = new PreferenceStore(path);
+        Assert.Equal(2, store.GetInt("numKey"));
+        store.SetInt("numKey", 3);
+        Assert.True(store.Flush());
+        Assert.Empty(dir.log.lines);
+
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(path));
+        Assert.Equal("[1,2.5,{\"z\":null}]", doc.RootElement.GetProperty("vectors").GetProperty("cam").GetRawText());
+        Assert.Equal("on", doc.RootElement.GetProperty("flags").GetString());
+        Assert.Equal(3, new PreferenceStore(path).GetInt("numKey"));
+    }
+}

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Highline.Game.Persistence;
 
 namespace Highline.Game.Level.Assembly;
 
@@ -13,6 +14,19 @@ public static class LevelSheet
     public const int Columns = 8;
     public const int PatternCountColumn = 6;
     public const int RacerSpeedColumn = 7;
+
+    /// <summary>The longest course a tier may ask for; the shipped sheet tops out at 12.</summary>
+    public const int MaxPatternCount = 100;
+
+    /// <summary>Racer speed in percent of the base speed: slower racers stand still, faster ones outrun every swing.</summary>
+    public const int MinRacerSpeed = 10, MaxRacerSpeed = 400;
+
+    /// <summary>What each column may hold, by column: first level, five percentages, pattern count, racer speed.</summary>
+    private static readonly (float min, float max)[] Bounds =
+    {
+        (LevelManager.FIRST_LEVEL, SaveLimits.MaxLevel), (0, 100), (0, 100), (0, 100), (0, 100), (0, 100),
+        (1, MaxPatternCount), (MinRacerSpeed, MaxRacerSpeed),
+    };
 
     private static readonly string[] ColumnNames =
     {
@@ -57,11 +71,7 @@ public static class LevelSheet
                 problems.Add(file, line, $"column {c} ({ColumnNames[c]}) '{cols[c]}' holds no digit");
                 rowOk = false;
             }
-            if (rowOk && !int.TryParse(Digits(cols[PatternCountColumn]), NumberStyles.None, CultureInfo.InvariantCulture, out _))
-            {
-                problems.Add(file, line, $"column {PatternCountColumn} ({ColumnNames[PatternCountColumn]}) '{cols[PatternCountColumn]}' is too large");
-                rowOk = false;
-            }
+            if (rowOk) rowOk = InBounds(cols, level, file, line, problems);
             if (!rowOk) continue;
             if (tierLines.TryGetValue(level, out int first)) problems.Add(file, line, $"level {level} already starts the tier on line {first}");
             else tierLines.Add(level, line);
@@ -72,6 +82,20 @@ public static class LevelSheet
         else if (problems.Messages.Count == before)
             CheckFirstLevels(rows, columnSeparator, tierLines, file, problems);
         return problems.Messages.Count == before;
+    }
+
+    private static bool InBounds(string[] cols, int level, string file, int line, DataProblems problems)
+    {
+        bool ok = true;
+        for (int c = 0; c < Columns; c++)
+        {
+            float value = c == 0 ? level : DigitsValue(cols[c]);
+            var (min, max) = Bounds[c];
+            if (value >= min && value <= max) continue;
+            problems.Add(file, line, $"column {c} ({ColumnNames[c]}) '{cols[c]}' lies outside {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}");
+            ok = false;
+        }
+        return ok;
     }
 
     /// <summary>The first levels use only a few of their patterns; the sheet must draw at least that many.</summary>

@@ -9,6 +9,12 @@ public static class PatternCatalogue
     public const string Folder = "patterns";
     public const string Extension = ".txt";
 
+    /// <summary>A pattern file is a few hundred bytes; a larger one is not read at all.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    /// <summary>Pattern files per grade; the shipped grades hold five each.</summary>
+    public const int MaxFilesPerGrade = 200;
+
     /// <summary>The five grades, or null with every problem found (each naming its file and line).</summary>
     public static Patterns? Load(string contentDirectory, float patternLengthZ, DataProblems problems)
     {
@@ -30,11 +36,25 @@ public static class PatternCatalogue
                 continue;
             }
             Array.Sort(files, StringComparer.Ordinal);
+            if (files.Length > MaxFilesPerGrade)
+            {
+                problems.Add(relative, $"holds {files.Length} pattern files, more than {MaxFilesPerGrade}");
+                continue;
+            }
             foreach (string path in files)
             {
                 string file = relative + "/" + Path.GetFileName(path);
                 string text;
-                try { text = File.ReadAllText(path); }
+                try
+                {
+                    long bytes = new FileInfo(path).Length;
+                    if (bytes > MaxFileBytes)
+                    {
+                        problems.Add(file, $"is {bytes} bytes, more than the {MaxFileBytes} a pattern may hold");
+                        continue;
+                    }
+                    text = File.ReadAllText(path);
+                }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     problems.Add(file, $"cannot be read: {e.Message}");

@@ -18,6 +18,18 @@ namespace Highline.Game.Level.Assembly;
 /// </summary>
 public sealed class PatternFile
 {
+    /// <summary>How far across the course (x) an object may stand; the course is a lane a few tens of units wide.</summary>
+    public const float MaxAcross = 100f;
+
+    /// <summary>Heights (y) an object may stand at, between the street and well above the towers' tops.</summary>
+    public const float MinHeight = -100f, MaxHeight = 300f;
+
+    /// <summary>Euler angles beyond a full turn are an authoring slip, not a rotation.</summary>
+    public const float MaxDegrees = 360f;
+
+    /// <summary>Objects in one pattern; the shipped ones hold under ten.</summary>
+    public const int MaxItems = 200;
+
     public PatternFile(string name, string file, float length, List<CourseItem> items)
     {
         this.name = name;
@@ -82,11 +94,27 @@ public sealed class PatternFile
                 problems.Add(file, line, $"'{badPos}' is not a number");
                 continue;
             }
+            if (MathF.Abs(pos.X) > MaxAcross)
+            {
+                problems.Add(file, line, $"x {tokens[1]} lies outside {Format(-MaxAcross)} to {Format(MaxAcross)}");
+                continue;
+            }
+            if (pos.Y < MinHeight || pos.Y > MaxHeight)
+            {
+                problems.Add(file, line, $"y {tokens[2]} lies outside {Format(MinHeight)} to {Format(MaxHeight)}");
+                continue;
+            }
             var values = new Dictionary<string, Vector3>(StringComparer.Ordinal);
             Vector3 rot = Vector3.Zero;
             bool ok = true;
             for (int t = 4; t < tokens.Length && ok; t++) ok = ReadField(kind, tokens[t], values, ref rot, file, line, problems);
-            if (ok) pending.Add((kind, pos, rot, values, line));
+            if (!ok) continue;
+            if (pending.Count == MaxItems)
+            {
+                problems.Add(file, line, $"more than {MaxItems} objects in one pattern");
+                break;
+            }
+            pending.Add((kind, pos, rot, values, line));
         }
 
         if (!length.HasValue) problems.Add(file, 1, "no 'length' line");
@@ -119,8 +147,9 @@ public sealed class PatternFile
         string[] parts = token[(eq + 1)..].Split(',');
         int size;
         bool positive = false;
+        float limit = MaxDegrees;
         if (field == "rot") size = 3;
-        else if (kind.TryGetField(field, out CourseField f)) { size = f.size; positive = f.positive; }
+        else if (kind.TryGetField(field, out CourseField f)) { size = f.size; positive = f.positive; limit = f.limit; }
         else
         {
             var names = new List<string> { "rot" };
@@ -141,6 +170,11 @@ public sealed class PatternFile
         if (positive && (v.X <= 0f || (size == 3 && (v.Y <= 0f || v.Z <= 0f))))
         {
             problems.Add(file, line, $"'{field}' must be above zero");
+            return false;
+        }
+        if (MathF.Abs(v.X) > limit || MathF.Abs(v.Y) > limit || MathF.Abs(v.Z) > limit)
+        {
+            problems.Add(file, line, $"'{field}' lies outside {Format(-limit)} to {Format(limit)}");
             return false;
         }
         if (field == "rot") rot = v;

@@ -95,6 +95,14 @@ public class LevelSheetTests : IDisposable
     [InlineData("1,50,0,0,0,0,4,80\n", "levels.csv:3: level 1 draws 2 pattern(s) but uses 3")]
     [InlineData("1,50,50,0,0,0,4,80\n3,50,0,0,0,0,6,80\n", "levels.csv:4: level 3 draws 3 pattern(s) but uses 4")]
     [InlineData("", "levels.csv: no tier rows after the 2 header rows")]
+    [InlineData("1,50,50,0,0,0,2000000000,80\n", "levels.csv:3: column 6 (pattern count) '2000000000' lies outside 1 to 100")]
+    [InlineData("1,50,50,0,0,0,99999999999999999999999999999999999999999,80\n", "levels.csv:3: column 6 (pattern count)")]
+    [InlineData("1,50,50,0,0,0,0,80\n", "levels.csv:3: column 6 (pattern count) '0' lies outside 1 to 100")]
+    [InlineData("1,50,50,0,0,0,4,80\n3,250,50,0,0,0,4,80\n", "levels.csv:4: column 1 (very easy %) '250' lies outside 0 to 100")]
+    [InlineData("1,50,50,0,0,0,4,0\n", "levels.csv:3: column 7 (racer speed %) '0' lies outside 10 to 400")]
+    [InlineData("1,50,50,0,0,0,4,9000\n", "levels.csv:3: column 7 (racer speed %) '9000' lies outside 10 to 400")]
+    [InlineData("1,50,50,0,0,0,4,80\n100001,0,100,0,0,0,4,80\n", "levels.csv:4: column 0 (first level) '100001' lies outside 1 to 100000")]
+    [InlineData("1,50,50,0,0,0,4,80\n-4,0,100,0,0,0,4,80\n", "levels.csv:4: column 0 (first level) '-4' lies outside 1 to 100000")]
     public void A_broken_sheet_is_refused_with_file_line_and_problem(string tiers, string message)
     {
         var m = Manager(tiers.Length == 0 ? "Level\n" : Header + tiers);

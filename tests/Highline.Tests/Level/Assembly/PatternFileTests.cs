@@ -26,11 +26,29 @@ public class PatternFileTests
     [InlineData("length 150\nGrip 0 0 10 reach", "p.txt:2: 'reach' is not name=value")]
     [InlineData("length 150\nGrip 0 0 10\nObstacle 0 0 20 size=4,0,2", "p.txt:3: 'size' must be above zero")]
     [InlineData("length 150\nRing 0 0 20", "p.txt: the pattern has no grip")]
+    [InlineData("length 150\nGrip 3e38 0 10", "p.txt:2: x 3e38 lies outside -100 to 100")]
+    [InlineData("length 150\nGrip 0 -3e38 10", "p.txt:2: y -3e38 lies outside -100 to 300")]
+    [InlineData("length 150\nGrip 0 301 10", "p.txt:2: y 301 lies outside -100 to 300")]
+    [InlineData("length 150\nGrip 0 0 10 rot=0,720,0", "p.txt:2: 'rot' lies outside -360 to 360")]
+    [InlineData("length 150\nGrip 0 0 10 reach=1e30", "p.txt:2: 'reach' lies outside -100 to 100")]
+    [InlineData("length 150\nGrip 0 0 10\nRing 0 0 20 speed=-80", "p.txt:3: 'speed' must be above zero")]
+    [InlineData("length 150\nGrip 0 0 10\nRing 0 0 20 speed=5000", "p.txt:3: 'speed' lies outside -500 to 500")]
+    [InlineData("length 150\nGrip 0 0 10\nRing 0 0 20 duration=3e38", "p.txt:3: 'duration' lies outside -10 to 10")]
+    [InlineData("length 150\nGrip 0 0 10\nObstacle 0 0 20 size=4,1e9,2", "p.txt:3: 'size' lies outside -300 to 300")]
     public void A_broken_pattern_is_refused_with_file_line_and_problem(string text, string message)
     {
         var problems = new DataProblems();
         Assert.Null(PatternFile.Parse(text, "p.txt", Length, problems));
         Assert.Contains(problems.Messages, m => m.StartsWith(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_pattern_with_more_objects_than_a_course_uses_is_refused_at_the_first_one_too_many()
+    {
+        string text = "length 150\n" + string.Concat(Enumerable.Repeat("Grip 0 8 18\n", PatternFile.MaxItems + 5000));
+        var problems = new DataProblems();
+        Assert.Null(PatternFile.Parse(text, "p.txt", Length, problems));
+        Assert.Equal($"p.txt:{PatternFile.MaxItems + 2}: more than {PatternFile.MaxItems} objects in one pattern", Assert.Single(problems.Messages));
     }
 
     [Fact]
