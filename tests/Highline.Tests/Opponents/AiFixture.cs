@@ -1,6 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Level.Obstacles;
 using Highline.Game.Opponents;
 using Highline.Game.Player;
 
@@ -16,6 +17,8 @@ internal sealed class AiFixture : IDisposable
     {
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir, seed = 7 });
         GameLayers.Define();
+        // The racers measure heights from the scene's ground; an earlier test's may still be registered.
+        new GameObject("Ground").AddComponent<Ground>();
     }
 
     public AI Racer(Vector3 position, string name = "AI", Transform? parent = null)
