@@ -61,6 +61,8 @@ internal sealed class FakeRace : IRaceFlow
     public int collectedCoins { get; set; }
     public bool gameWon { get; set; }
     public bool IsEndGame { get; set; }
-    public int addedCoins;
+    public int addedCoins, miniGameCollects;
     public void AddCoinsCustom(int quantity) => addedCoins += quantity;
+    public void MultiplyCollectedCoins(int mult) => collectedCoins *= mult;
+    public void CollectCoinsMiniGame() => miniGameCollects++;
 }
