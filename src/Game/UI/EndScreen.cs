@@ -37,17 +37,17 @@ public sealed class EndScreen
         e.root = UiFactory.Rect(parent, "EndScreen");
         e.backdrop = UiParts.Backdrop(e.root, "Backdrop", UiPalette.dim);
 
-        e.titleBack = UiFactory.Image(e.root, "TitleRibbon", Sprite.RoundedRect(50f), UiAnchor.Top, new Vector2(0f, 170f), new Vector2(900f, 170f), WinColor);
+        e.titleBack = UiFactory.Image(e.root, "TitleRibbon", Sprite.RoundedRect(50f), UiAnchor.Top, new Vector2(0f, 200f), new Vector2(900f, 150f), WinColor);
         e.titleBack.bevel = 22f;
         e.titleBack.raycastTarget = false;
         e.titleBack.shadowColor = UiPalette.panelShadow;
         e.titleBack.shadowSoftness = 30f;
-        e.title = UiFactory.Text(e.titleBack, "Title", "1ST PLACE", 110f, UiAnchor.Center, new Vector2(0f, -10f), new Vector2(840f, 140f));
+        e.title = UiFactory.Text(e.titleBack, "Title", "1ST PLACE", 100f, UiAnchor.Center, new Vector2(0f, -10f), new Vector2(840f, 125f));
         e.title.outlineSize = 12f;
         e.title.bestFit = true;
         e.title.wrap = false;
 
-        e.placement = UiParts.Card(e.root, "Placement", UiAnchor.Top, new Vector2(0f, 380f), new Vector2(800f, 240f)).rectTransform;
+        e.placement = UiParts.Card(e.root, "Placement", UiAnchor.Top, new Vector2(0f, 385f), new Vector2(800f, 230f)).rectTransform;
         e.trophy = UiFactory.Icon(e.placement, "Trophy", SpriteShape.Trophy, UiAnchor.Left, new Vector2(60f, 0f), 180f);
         e.placeText = UiParts.Ink(e.placement, "Place", "1ST", 140f, UiAnchor.Left, new Vector2(290f, -25f), new Vector2(470f, 150f));
         e.placeText.rectTransform.pivot = new Vector2(0f, 0.5f);
@@ -55,11 +55,11 @@ public sealed class EndScreen
         e.levelText.rectTransform.pivot = new Vector2(0f, 0.5f);
         e.levelText.color = UiPalette.Tint(UiPalette.ink, 0.35f);
 
-        e.jump = Row(e.root, "Jump", 650f, SpriteShape.Flag, UiPalette.info, out e.jumpText);
+        e.jump = Row(e.root, "Jump", 640f, SpriteShape.Flag, UiPalette.info, out e.jumpText);
         e.bestText = UiParts.Ink(e.jump, "Best", "", 46f, UiAnchor.Right, new Vector2(-40f, 0f), new Vector2(300f, 70f), TextAnchor.MiddleRight);
         e.bestText.rectTransform.pivot = new Vector2(1f, 0.5f);
         e.bestText.color = UiPalette.Tint(UiPalette.ink, 0.35f);
-        e.coins = Row(e.root, "Coins", 800f, SpriteShape.Coin, UiPalette.reward, out e.coinsText);
+        e.coins = Row(e.root, "Coins", 790f, SpriteShape.Coin, UiPalette.reward, out e.coinsText);
         // The keys toward the chest sit beside the race's coins: both are what this race brought.
         e.keysCount = UiParts.Ink(e.coins, "KeysCount", "0/3", 44f, UiAnchor.Right, new Vector2(-36f, 0f), new Vector2(110f, 70f), TextAnchor.MiddleRight);
         e.keysCount.rectTransform.pivot = new Vector2(1f, 0.5f);
@@ -70,13 +70,13 @@ public sealed class EndScreen
                 UiPalette.Tint(UiPalette.disabled, 0.35f));
             e.keyIcons[i] = UiFactory.Icon(slot, "Key", SpriteShape.Key, UiAnchor.Center, Vector2.Zero, 72f);
         }
-        e.bonus = EndScreenOffers.BuildBonusCard(e, e.root, 960f);
+        e.bonus = EndScreenOffers.BuildBonusCard(e, e.root, 945f);
 
         // Where each card comes from: the big one drops from above, the rows come in from the right.
         e.placementInitial = Marker(e.root, "PlacementInitial", new Vector2(0f, -200f));
-        e.jumpInitial = Marker(e.root, "JumpInitial", new Vector2(1100f, 650f));
-        e.coinsInitial = Marker(e.root, "CoinsInitial", new Vector2(1100f, 800f));
-        e.bonusInitial = Marker(e.root, "BonusInitial", new Vector2(1100f, 960f));
+        e.jumpInitial = Marker(e.root, "JumpInitial", new Vector2(1100f, 640f));
+        e.coinsInitial = Marker(e.root, "CoinsInitial", new Vector2(1100f, 790f));
+        e.bonusInitial = Marker(e.root, "BonusInitial", new Vector2(1100f, 945f));
 
         EndScreenOffers.BuildMultiplyButton(e, e.root, 1390f);
         e.collectButton = UiFactory.Button(e.root, "CollectButton", "COLLECT", UiAnchor.Bottom, new Vector2(0f, -215f), new Vector2(500f, 150f),

@@ -78,13 +78,14 @@ internal static class EndScreenOffers
         e.txt_coinMultiplyBtn.rectTransform.offsetMax = new Vector2(-130f, -UiFactory.ButtonBevel);
         UiFactory.Icon(e.ButtonClaim, "Coin", SpriteShape.Coin, UiAnchor.Right, new Vector2(-36f, -UiFactory.ButtonBevel / 2f), 96f)
             .rectTransform.pivot = new Vector2(1f, 0.5f);
-        e.multiplyBadge = UiFactory.Image(e.ButtonClaim, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.TopLeft, new Vector2(-34f, -40f),
-            new Vector2(130f), UiPalette.reward);
-        e.multiplyBadge.bevel = 10f;
-        e.multiplyBadge.outlineWidth = 6f;
+        // The multiple rides on the button's top edge as a tag in its own colour.
+        e.multiplyBadge = UiFactory.Image(e.ButtonClaim, "Badge", Sprite.RoundedRect(36f), UiAnchor.Top, new Vector2(0f, -52f),
+            new Vector2(170f, 80f), UiPalette.reward);
+        e.multiplyBadge.bevel = 8f;
+        e.multiplyBadge.outlineWidth = 5f;
         e.multiplyBadge.outlineColor = Color.white;
         e.multiplyBadge.raycastTarget = false;
-        e.multiplyNumber = UiFactory.Text(e.multiplyBadge, "Multiple", "X2", 60f, UiAnchor.Center, new Vector2(0f, -6f), new Vector2(120f, 90f));
+        e.multiplyNumber = UiFactory.Text(e.multiplyBadge, "Multiple", "X2", 58f, UiAnchor.Center, new Vector2(0f, -4f), new Vector2(150f, 70f));
         e.multiplyNumber.outlineSize = 8f;
         e.multiplyNumber.bestFit = true;
         e.multiplyNumber.wrap = false;

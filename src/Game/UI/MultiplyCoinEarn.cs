@@ -30,11 +30,34 @@ public sealed class MultiplyCoinEarn : Behaviour
         if (instance == this) instance = null;
     }
 
-    /// <summary>Every level build draws the next multiplier from the shared generator.</summary>
+    /// <summary>
+    /// Every level build draws the next multiplier. It has a generator of its own, seeded from the
+    /// run's seed: a draw from the shared one would shift every later draw of the race (the racers'
+    /// decisions) and make a level play differently from one build to the next.
+    /// </summary>
     public static void RandomMultiplier()
     {
-        if (instance is { IsDestroyed: false } m) m.UpdateButton(Rng.value);
-        else Multiplier = Pick(DefaultTable, Rng.value, Multiplier)?.MultiplyNumber ?? Multiplier;
+        float r = Draws.value;
+        if (instance is { IsDestroyed: false } m) m.UpdateButton(r);
+        else Multiplier = Pick(DefaultTable, r, Multiplier)?.MultiplyNumber ?? Multiplier;
+    }
+
+    private static SeededRandom? draws;
+    private static Runtime? drawsOf;
+
+    private static SeededRandom Draws
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            if (draws is null || drawsOf != rt)
+            {
+                draws = new SeededRandom(rt.Options.seed ^ 0x5bd1e995u);
+                drawsOf = rt;
+                Multiplier = 0;
+            }
+            return draws;
+        }
     }
 
     /// <summary>Draws with the given uniform value in [0, 1] and shows the result on both offers.</summary>
