@@ -9,6 +9,9 @@ public interface IRaceFlow
     /// <summary>Coins collected in the running race, not yet banked.</summary>
     int collectedCoins { get; set; }
 
+    /// <summary>The level number this race was built for (the command line may start a run at a level of its own).</summary>
+    int CurrentLevel { get; }
+
     /// <summary>Result of the last finished race.</summary>
     bool gameWon { get; }
 

@@ -29,7 +29,7 @@ public partial class UIManager
         bool won = race?.gameWon ?? false;
         // The pot has grown since the HUD last showed it (long-jump bands, the finish bonus).
         if (race is not null) UpdateCollectedCoinsHud(0, true);
-        int levelNumber = SC_SaveManager.saveContainer.i_levels;
+        int levelNumber = race?.CurrentLevel ?? SC_SaveManager.saveContainer.i_levels;
         if (endScreen is not null)
         {
             endScreen.title.text = EndTitle.For(rank, rankText, swingDuel);
@@ -41,6 +41,8 @@ public partial class UIManager
         {
             ShowHudScreen(false);
             ToggleCoinsHUD(true);
+            jumpMarkers?.HideAll();
+            canDisplayCurrentLongJumpValue = false;
             ShowBonusCoinPanel(true);
             return;
         }

@@ -23,7 +23,7 @@ public class BonusOfferTests
     public void OfferReplacesTheEndScreenAndItsFreePlayIsUsedOnce()
     {
         using var f = new RaceScreensFixture();
-        SC_SaveManager.saveContainer.i_levels = 3;
+        f.race.CurrentLevel = 3;
         f.race.gameWon = true;
         int collects = 0;
         f.ui.OnClickCollect += () => collects++;

@@ -59,6 +59,7 @@ internal sealed class RaceScreensFixture : IDisposable
 internal sealed class FakeRace : IRaceFlow
 {
     public int collectedCoins { get; set; }
+    public int CurrentLevel { get; set; } = 1;
     public bool gameWon { get; set; }
     public bool IsEndGame { get; set; }
     public int addedCoins, miniGameCollects;
