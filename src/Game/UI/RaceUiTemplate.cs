@@ -4,7 +4,7 @@ using Highline.Engine;
 namespace Highline.Game.UI;
 
 /// <summary>Builds the race's screens (start screen, HUD, end screen, settings, fades, coin effects) and their manager.</summary>
-public static class RaceUiTemplate
+public static partial class RaceUiTemplate
 {
     /// <param name="groundY">Height of the ground where the long-jump markers lie.</param>
     public static UIManager Build(float groundY = 0f)
@@ -23,6 +23,9 @@ public static class RaceUiTemplate
             new Vector2(260f, 88f));
         ui.coin_global_hud = Parent(ui.txt_hud_coinsCount);
         ui.parametersScreens = SettingsScreen.Build(canvas);
+        ui.BonusCoinPanel = BonusCoinPanel.Build(canvas);
+        BuildMultiplier(ui);
+        BuildBonusLevel(canvas, ui);
 
         ui.coin_follow = BuildCoinFollow(ui.hud.root);
         ui.playerRank = ui.hud.rankText.gameObject.AddComponent<PlayerRank>();
@@ -48,6 +51,7 @@ public static class RaceUiTemplate
         ui.BindScreens();
         ui.ShowStartScreen(false);
         ui.ShowEndScreen(false);
+        ui.ShowBonusCoinPanel(false);
         ui.DisplayParameters(false);
         return ui;
     }
@@ -65,6 +69,7 @@ public static class RaceUiTemplate
         settings.vibration.onValueChanged.AddListener(ui.EnableVibration);
         ui.endScreen!.collectButton.onClick.AddListener(ui.OnClickPlayButtonSound);
         ui.endScreen.collectButton.onClick.AddListener(ui.ClickCollect);
+        WireOffers(ui);
     }
 
     private static CoinFollow BuildCoinFollow(RectTransform hud)
