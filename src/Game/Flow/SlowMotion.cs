@@ -6,7 +6,7 @@ namespace Highline.Game.Flow;
 
 /// <summary>
 /// Blends the global time scale from normal speed toward a target along the flow's curve, in real
-/// time, then snaps it back to 1. A pause holder that asks to pause (the death screen) holds it.
+/// time, then snaps it back to 1. A pause holder that asks to pause (the death screen) holds it, and so does any <see cref="TimeHold"/>.
 /// </summary>
 internal sealed class SlowMotion : ReusableRoutine
 {
@@ -29,7 +29,8 @@ internal sealed class SlowMotion : ReusableRoutine
         Current = null;
         if (elapsed < duration)
         {
-            if (pause is { shouldPause: true }) return true;
+            // A screen that froze the race (the death screen, an ad) keeps the time scale; the blend waits for it.
+            if (pause is { shouldPause: true } || TimeHold.isHeld) return true;
             elapsed += Time.unscaledDeltaTime;
             float k = Mathf.Clamp01(manager.slowMoCurve.Evaluate(elapsed / duration));
             Time.timeScale = 1f + (target - 1f) * k;
