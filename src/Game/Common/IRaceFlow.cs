@@ -17,4 +17,7 @@ public interface IRaceFlow
 
     /// <summary>Adds coins to the race pot without any display (long-jump bands).</summary>
     void AddCoinsCustom(int quantity);
+
+    /// <summary>After a skip-level reward: the level counts as passed and the next one is built.</summary>
+    void WatchAdDeathSkipLevel();
 }

@@ -32,6 +32,8 @@ public static class RaceUiTemplate
         ui.raceButton = ui.startScreen.raceButton;
         ui.collectButton = ui.endScreen.collectButton;
 
+        ui.DeathReviveSkip = Death.DeathScreenTemplate.Build(ui);
+
         Canvas flight = UiFactory.Canvas("CoinFlight", sortingOrder: 20);
         var coins = new GameObject("CoinAnimation");
         coins.transform.SetParent(flight.transform, false);

@@ -62,5 +62,7 @@ internal sealed class FakeRace : IRaceFlow
     public bool gameWon { get; set; }
     public bool IsEndGame { get; set; }
     public int addedCoins;
+    public int skips;
     public void AddCoinsCustom(int quantity) => addedCoins += quantity;
+    public void WatchAdDeathSkipLevel() => skips++;
 }
