@@ -27,10 +27,11 @@ internal sealed class SlowMotion : ReusableRoutine
     public override bool MoveNext()
     {
         Current = null;
+        // A screen that froze the race (the death screen, an ad) keeps the time scale, even against
+        // the blend's last step back to normal speed; the blend waits for it.
+        if (pause is { shouldPause: true } || TimeHold.isHeld) return true;
         if (elapsed < duration)
         {
-            // A screen that froze the race (the death screen, an ad) keeps the time scale; the blend waits for it.
-            if (pause is { shouldPause: true } || TimeHold.isHeld) return true;
             elapsed += Time.unscaledDeltaTime;
             float k = Mathf.Clamp01(manager.slowMoCurve.Evaluate(elapsed / duration));
             Time.timeScale = 1f + (target - 1f) * k;
