@@ -63,7 +63,7 @@ public sealed class AdCard
 
     private static void BuildProduct(Canvas canvas, AdCard a)
     {
-        var card = UiFactory.Panel(canvas, "Product", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(840f, 1080f), cornerRadius: 64f);
+        var card = UiFactory.Panel(canvas, "Product", UiAnchor.Center, new Vector2(0f, -30f), new Vector2(840f, 1140f), cornerRadius: 64f);
         card.raycastTarget = false;
 
         var art = UiFactory.Image(card, "Art", Sprite.RoundedRect(44f), UiAnchor.Top, new Vector2(0f, 50f), new Vector2(740f, 470f),
@@ -79,12 +79,12 @@ public sealed class AdCard
         UiFactory.Icon(art, "Sparkle", SpriteShape.Star, UiAnchor.Center, new Vector2(250f, -150f), 90f, Color.white);
         UiFactory.Icon(art, "SparkleSmall", SpriteShape.Star, UiAnchor.Center, new Vector2(-270f, -120f), 56f, Color.white);
 
-        a.product = Ink(card, "Name", 118f, 610f, UiPalette.ink);
-        a.tagline = Ink(card, "Tagline", 50f, 715f, UiPalette.Tint(UiPalette.ink, 0.4f));
+        a.product = Ink(card, "Name", 118f, 555f, UiPalette.ink);
+        a.tagline = Ink(card, "Tagline", 50f, 718f, UiPalette.Tint(UiPalette.ink, 0.4f));
         for (int i = 0; i < 5; i++)
-            UiFactory.Icon(card, "Star" + i, SpriteShape.Star, UiAnchor.Top, new Vector2((i - 2) * 92f, 810f), 80f);
+            UiFactory.Icon(card, "Star" + i, SpriteShape.Star, UiAnchor.Top, new Vector2((i - 2) * 92f, 806f), 76f);
 
-        var play = UiFactory.Image(card, "PlayFree", Sprite.RoundedRect(44f), UiAnchor.Bottom, new Vector2(0f, -70f), new Vector2(600f, 150f),
+        var play = UiFactory.Image(card, "PlayFree", Sprite.RoundedRect(44f), UiAnchor.Bottom, new Vector2(0f, -60f), new Vector2(600f, 150f),
             UiPalette.primary);
         play.bevel = UiFactory.ButtonBevel;
         play.raycastTarget = false;

@@ -43,6 +43,8 @@ public static class DeathScreenTemplate
             new Vector2(720f, 100f), TextAnchor.MiddleCenter);
         offer.rectTransform.pivot = new Vector2(0.5f, 0f);
         BuildCountdown(card, d);
+        // The card goes with its countdown once a video is asked for: an empty card would look broken.
+        d.countdown = card.gameObject;
 
         var skip = UiFactory.VideoButton(root, "SkipButton", SC_LanguageManager.GetText(SkipTextId), UiAnchor.Bottom, new Vector2(0f, -440f),
             new Vector2(720f, 220f), fontSize: 84f);
@@ -69,7 +71,6 @@ public static class DeathScreenTemplate
     private static void BuildCountdown(Image card, DeathScreenReviveOrSkip d)
     {
         var group = UiFactory.Rect(card, "Countdown", UiAnchor.Top, new Vector2(0f, 200f), new Vector2(480f, 480f));
-        d.countdown = group.gameObject;
         var track = UiFactory.Image(group, "Track", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, Vector2.Zero, new Vector2(480f),
             UiPalette.Tint(UiPalette.disabled, 0.55f));
         track.raycastTarget = false;
