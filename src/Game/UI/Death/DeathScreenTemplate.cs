@@ -85,7 +85,7 @@ public static class DeathScreenTemplate
         d.timerText = UiParts.Ink(group, "Seconds", "10s", 170f, UiAnchor.Center, new Vector2(0f, -24f), new Vector2(340f, 190f),
             TextAnchor.MiddleCenter);
         var label = UiParts.Ink(group, "TimeLeft", SC_LanguageManager.GetText(TimeLeftTextId), 40f, UiAnchor.Center, new Vector2(0f, 88f),
-            new Vector2(300f, 60f), TextAnchor.MiddleCenter);
+            new Vector2(340f, 60f), TextAnchor.MiddleCenter);
         label.color = UiPalette.Tint(UiPalette.ink, 0.4f);
     }
 }
