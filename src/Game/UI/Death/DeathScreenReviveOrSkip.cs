@@ -174,6 +174,8 @@ public sealed class DeathScreenReviveOrSkip : Behaviour, IUpdatable
         if (!isOpen) return;
         isCount = true;
         ResetStateEnd(true);
+        // The start screen the skip leads to shows the balance, as after a collect.
+        ui.ToggleCoinsHUD(true);
         ui.race?.WatchAdDeathSkipLevel();
     }
 

@@ -38,7 +38,7 @@ public static class DeathScreenTemplate
         title.bestFit = true;
         title.wrap = false;
 
-        var card = UiParts.Card(root, "OfferCard", UiAnchor.Top, new Vector2(0f, 510f), new Vector2(800f, 760f));
+        var card = UiParts.Card(root, "OfferCard", UiAnchor.Top, new Vector2(0f, 500f), new Vector2(800f, 730f));
         var offer = UiParts.Ink(card, "Offer", SC_LanguageManager.GetText(OfferTextId), 66f, UiAnchor.Top, new Vector2(0f, 50f),
             new Vector2(720f, 100f), TextAnchor.MiddleCenter);
         offer.rectTransform.pivot = new Vector2(0.5f, 0f);
@@ -46,19 +46,19 @@ public static class DeathScreenTemplate
         // The card goes with its countdown once a video is asked for: an empty card would look broken.
         d.countdown = card.gameObject;
 
-        var skip = UiFactory.VideoButton(root, "SkipButton", SC_LanguageManager.GetText(SkipTextId), UiAnchor.Bottom, new Vector2(0f, -440f),
+        var skip = UiFactory.VideoButton(root, "SkipButton", SC_LanguageManager.GetText(SkipTextId), UiAnchor.Bottom, new Vector2(0f, -390f),
             new Vector2(720f, 220f), fontSize: 84f);
         skip.onClick.AddListener(ui.OnClickPlayButtonSound);
         skip.onClick.AddListener(d.AdRequest);
         d.skipButton = skip.gameObject;
 
-        var revive = UiFactory.Button(root, "ReviveButton", SC_LanguageManager.GetText(ReviveTextId), UiAnchor.Bottom, new Vector2(0f, -440f),
+        var revive = UiFactory.Button(root, "ReviveButton", SC_LanguageManager.GetText(ReviveTextId), UiAnchor.Bottom, new Vector2(0f, -390f),
             new Vector2(720f, 220f), UiPalette.video, SpriteShape.Heart, 84f);
         revive.onClick.AddListener(ui.OnClickPlayButtonSound);
         revive.onClick.AddListener(d.AdRequest);
         d.reviveButton = revive.gameObject;
 
-        var decline = UiFactory.Button(root, "DeclineButton", SC_LanguageManager.GetText(DeclineTextId), UiAnchor.Bottom, new Vector2(0f, -220f),
+        var decline = UiFactory.Button(root, "DeclineButton", SC_LanguageManager.GetText(DeclineTextId), UiAnchor.Bottom, new Vector2(0f, -190f),
             new Vector2(480f, 130f), UiPalette.disabled, fontSize: 60f);
         decline.onClick.AddListener(ui.OnClickPlayButtonSound);
         decline.onClick.AddListener(d.Failure);
@@ -70,7 +70,7 @@ public static class DeathScreenTemplate
 
     private static void BuildCountdown(Image card, DeathScreenReviveOrSkip d)
     {
-        var group = UiFactory.Rect(card, "Countdown", UiAnchor.Top, new Vector2(0f, 200f), new Vector2(480f, 480f));
+        var group = UiFactory.Rect(card, "Countdown", UiAnchor.Top, new Vector2(0f, 185f), new Vector2(480f, 480f));
         var track = UiFactory.Image(group, "Track", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, Vector2.Zero, new Vector2(480f),
             UiPalette.Tint(UiPalette.disabled, 0.55f));
         track.raycastTarget = false;

@@ -76,6 +76,7 @@ public class DeathScreenTests
     public void A_watched_video_skips_the_level_and_the_screen_lingers_a_moment()
     {
         using var f = new DeathScreenFixture(AdAnswer.Grant);
+        f.ui.ToggleCoinsHUD(false);
         f.screen.InitButton_SkipLevel();
         f.Seconds(0.5f);
         f.Click(f.screen.skipButton);
@@ -85,6 +86,7 @@ public class DeathScreenTests
         f.Seconds(2f);
         Assert.Equal(1, f.race.skips);
         Assert.Equal(1f, Time.timeScale);
+        Assert.True(f.ui.coin_global_hud!.gameObject.activeSelf);
         Assert.True(f.screen.screen.activeInHierarchy);
         f.Seconds(0.4f);
         Assert.False(f.screen.screen.activeInHierarchy);
