@@ -26,4 +26,7 @@ public interface IRaceFlow
 
     /// <summary>Banks the pot after a bonus level or a mini-game and builds the race again.</summary>
     void CollectCoinsMiniGame();
+
+    /// <summary>After a skip-level reward: the level counts as passed and the next one is built.</summary>
+    void WatchAdDeathSkipLevel();
 }

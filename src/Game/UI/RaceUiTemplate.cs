@@ -35,6 +35,8 @@ public static partial class RaceUiTemplate
         ui.raceButton = ui.startScreen.raceButton;
         ui.collectButton = ui.endScreen.collectButton;
 
+        ui.DeathReviveSkip = Death.DeathScreenTemplate.Build(ui);
+
         Canvas flight = UiFactory.Canvas("CoinFlight", sortingOrder: 20);
         var coins = new GameObject("CoinAnimation");
         coins.transform.SetParent(flight.transform, false);
