@@ -19,7 +19,8 @@ public static class ShopCatalogueFile
     public const int MaxKeyLength = 64;
     public const int MaxPrice = 1_000_000;
 
-    public static SO_Shop Parse(string text, string file, List<string> problems)
+    /// <param name="hasLook">Whether the game can show an item of that type and key; items it cannot are left out.</param>
+    public static SO_Shop Parse(string text, string file, List<string> problems, Func<e_buyableType, string, bool>? hasLook = null)
     {
         var so = new SO_Shop();
         var tabs = new CL_TabButton?[SO_Shop.PageCount];
@@ -64,6 +65,12 @@ public static class ShopCatalogueFile
                 keys.Remove(key);
                 continue;
             }
+            if (hasLook is not null && !hasLook(type, key))
+            {
+                problems.Add($"{file}:{line}: \"{key}\" has no look in the game to show ({type})");
+                keys.Remove(key);
+                continue;
+            }
             if (items[page].Count >= MaxItemsPerPage) { problems.Add($"{file}:{line}: page \"{c[1]}\" already holds {MaxItemsPerPage} items"); continue; }
             items[page].Add(new CL_BuyableItem { s_unique_name = key, i_item_value = price, way_to_buy = way, buyable_type = type });
         }
@@ -83,11 +90,11 @@ public static class ShopCatalogueFile
     }
 
     /// <summary>The catalogue the game ships with, from the content folder; problems are logged.</summary>
-    public static SO_Shop Load(Func<string, string?> readText, List<string> problems)
+    public static SO_Shop Load(Func<string, string?> readText, List<string> problems, Func<e_buyableType, string, bool>? hasLook = null)
     {
         string? text = readText(FileName);
         if (text is null) problems.Add($"{FileName}: not found; the shop offers only the default looks");
-        return Parse(text ?? "", FileName, problems);
+        return Parse(text ?? "", FileName, problems, hasLook);
     }
 
     private static void EnsureDefault(List<CL_BuyableItem> page, int p, HashSet<string> keys, string file, List<string> problems)
