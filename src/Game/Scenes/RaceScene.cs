@@ -85,7 +85,7 @@ public static class RaceScene
             bot.seed = launch.botSeed;
         }
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
-        ShopTemplate.Build(player, manager);
+        ShopTemplate.Build(player, manager, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }
 

@@ -4,6 +4,7 @@ using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
+using Highline.Game.UI;
 
 namespace Highline.Game.Shop;
 
@@ -104,6 +105,7 @@ public sealed partial class SC_ShopScreen : Behaviour
         // The coins of a running pick are spent: closing finishes it at once, winner granted.
         if (!_b && pick is { IsDone: false }) pick.Finish();
         RopeManager.Instance?.ShowRopeInShop(_b);
+        if (UIManager.Instance is { } ui && !ui.IsDestroyed) ui.ShowStartScreen(!_b);
         if (_b) rules.PrepareUnlockButton();
         else rules.LoadOnlySavedSkins();
         OnShown?.Invoke(_b);

@@ -8,7 +8,7 @@ namespace Highline.Game.Shop;
 /// <summary>Dresses the player with the whole wardrobe and builds the shop that puts the equipped looks on.</summary>
 public static class ShopTemplate
 {
-    public static SC_ShopScreen Build(MainCharacter player, ICoinWallet wallet)
+    public static SC_ShopScreen Build(MainCharacter player, ICoinWallet wallet, bool devShortcuts = false)
     {
         SC_CharacterSkins skins = CharacterLooks.DressPlayer(player);
         var problems = new List<string>();
@@ -19,6 +19,9 @@ public static class ShopTemplate
         shop.so_shop = catalogue;
         shop.wallet = wallet;
         shop.looks = new CharacterShopLooks(skins);
+        Screen.ShopScreenView.Build(shop);
+        Screen.ShopStage.Build(shop, player);
+        if (devShortcuts) shop.gameObject.AddComponent<ShopDevShortcut>();
         return shop;
     }
 }

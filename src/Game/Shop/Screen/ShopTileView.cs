@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Numerics;
+using Highline.Engine;
+
+namespace Highline.Game.Shop.Screen;
+
+/// <summary>
+/// One drawn tile: a rounded card in the page's grid with the item's kind as a big icon, a
+/// highlight ring when selected, and a corner badge saying how it is got (coins, video) or that
+/// it is owned.
+/// </summary>
+internal sealed class ShopTileView
+{
+    public const float Width = 300f, Height = 200f;
+
+    public readonly ShopTile tile;
+    public readonly Image card, ring, icon, badge;
+    public readonly Text price;
+    public readonly Button button;
+    private int presses;
+    private float pressStart = -1f;
+
+    public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click)
+    {
+        this.tile = tile;
+        int col = index % 3, row = index / 3;
+        var at = new Vector2((col - 1) * (Width + 30f), 20f + row * (Height + 24f));
+        ring = UiFactory.Image(page, tile.Key + "_ring", Sprite.RoundedRect(38f), UiAnchor.Top, at - new Vector2(0f, 10f), new Vector2(Width + 20f, Height + 20f), UiPalette.primary);
+        ring.raycastTarget = false;
+        card = UiFactory.Image(page, tile.Key, Sprite.RoundedRect(32f), UiAnchor.Top, at, new Vector2(Width, Height), UiPalette.panel);
+        card.bevel = 10f;
+        card.shadowColor = UiPalette.panelShadow;
+        card.shadowOffset = new Vector2(0f, 6f);
+        card.shadowSoftness = 12f;
+        button = card.gameObject.AddComponent<Button>();
+        button.onClick.AddListener(() => click(tile));
+        icon = UiFactory.Icon(card, "img_icon", IconOf(tile.cl_buyable_item), UiAnchor.Center, new Vector2(0f, -18f), 110f, ColourOf(tile));
+        badge = UiFactory.Icon(card, "icon_rewarded", SpriteShape.Play, UiAnchor.BottomLeft, new Vector2(16f, -14f), 54f, UiPalette.video);
+        price = UiFactory.Text(card, "txt_price", "", 44f, UiAnchor.BottomRight, new Vector2(-18f, -12f), new Vector2(170f, 56f), TextAnchor.MiddleRight, UiPalette.ink);
+        presses = tile.presses;
+    }
+
+    public void Refresh(float now)
+    {
+        CL_BuyableItem item = tile.cl_buyable_item;
+        bool owned = tile.IsOwned && !item.IsConsumable;
+        ring.gameObject.SetActive(tile.selected);
+        card.color = owned || item.IsConsumable ? UiPalette.panel : UiPalette.Tint(UiPalette.disabled, 0.45f);
+        icon.color = owned || item.IsConsumable ? ColourOf(tile) : UiPalette.Shade(ColourOf(tile), 0.75f);
+        badge.gameObject.SetActive(tile.ShowsRewardedIcon || owned);
+        badge.sprite = Sprite.Builtin(owned ? SpriteShape.Check : SpriteShape.Play);
+        badge.color = owned ? UiPalette.primary : UiPalette.video;
+        bool coins = !owned && !item.IsConsumable && item.way_to_buy == e_wayToBuy.normal;
+        price.gameObject.SetActive(coins || item.s_unique_name == ShopKeys.GetCoins);
+        price.text = item.s_unique_name == ShopKeys.GetCoins ? "+" + ShopKeys.GetCoinsAmount.ToString(CultureInfo.InvariantCulture)
+            : item.i_item_value.ToString(CultureInfo.InvariantCulture);
+
+        // The press animation: a quick squash and bounce each time the rules ask for one.
+        if (tile.presses != presses) { presses = tile.presses; pressStart = now; }
+        float t = pressStart < 0f ? 1f : (now - pressStart) / 0.2f;
+        float s = t >= 1f ? 1f : 1f + 0.12f * MathF.Sin(t * MathF.PI);
+        card.transform.localScale = new Vector3(s, s, 1f);
+    }
+
+    private static SpriteShape IconOf(CL_BuyableItem item) => item.s_unique_name switch
+    {
+        ShopKeys.DoubleCoin => SpriteShape.Coin,
+        ShopKeys.GetCoins => SpriteShape.Coin,
+        ShopKeys.Boost => SpriteShape.Flag,
+        ShopKeys.Wheel => SpriteShape.Star,
+        _ => item.buyable_type switch
+        {
+            e_buyableType.special_clothes => SpriteShape.Trophy,
+            e_buyableType.dances => SpriteShape.Heart,
+            e_buyableType.rope_accessories => SpriteShape.Key,
+            e_buyableType.head_accessories => SpriteShape.Star,
+            _ => SpriteShape.Cart,
+        },
+    };
+
+    /// <summary>Each tile of a page gets its own hue, so neighbours read apart at a glance.</summary>
+    private static Color ColourOf(ShopTile tile)
+    {
+        if (tile.cl_buyable_item.IsConsumable) return tile.Key == ShopKeys.Boost ? UiPalette.info : UiPalette.reward;
+        int h = 0;
+        foreach (char c in tile.Key) h = h * 31 + c;
+        return Color.FromHsv((h & 0xFFFF) / 65535f, 0.62f, 0.92f);
+    }
+}
