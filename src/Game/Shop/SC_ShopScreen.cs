@@ -4,6 +4,7 @@ using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Localisation;
 using Highline.Game.UI;
 
 namespace Highline.Game.Shop;
@@ -66,7 +67,10 @@ public sealed partial class SC_ShopScreen : Behaviour
 
     protected override void Start()
     {
-        rules = new ShopRules(so_shop, () => SC_SaveManager.saveContainer.shop, () => SC_SaveManager.Save(), wallet, looks, offers, RequestAd);
+        rules = new ShopRules(so_shop, () => SC_SaveManager.saveContainer.shop, () => SC_SaveManager.Save(), wallet, looks, offers, RequestAd)
+        {
+            Text = SC_LanguageManager.GetText,
+        };
         if (AdAdapter.instance is { } ads)
         {
             ads.SetRewardRoutine(TYPEREWARDVIDEO.SKIN, rules.SuccessSkinRewarded);

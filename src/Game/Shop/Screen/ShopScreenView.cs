@@ -18,7 +18,6 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
 
     private SC_ShopScreen shop = null!;
     private RectTransform root = null!, strip = null!;
-    private Text coins = null!;
     private readonly List<ShopTileView> tiles = new();
     private readonly Image[] tabs = new Image[SO_Shop.PageCount];
     private Button unlock = null!, buy = null!, rewarded = null!, getCoins = null!;
@@ -45,9 +44,8 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
     /// <summary>Builds the widgets once the rules have built their pages.</summary>
     private void BuildWidgets()
     {
-        var title = UiFactory.Text(root, "Title", SC_LanguageManager.GetText(ShopTextId), 110f, UiAnchor.Top, new Vector2(0f, 90f), new Vector2(700f, 140f));
+        var title = UiFactory.Text(root, "Title", SC_LanguageManager.GetText(ShopTextId), 110f, UiAnchor.TopLeft, new Vector2(60f, 60f), new Vector2(420f, 140f), TextAnchor.MiddleLeft);
         title.bestFit = true;
-        coins = UiFactory.Counter(root, "Coins", SpriteShape.Coin, "0", UiAnchor.TopLeft, new Vector2(80f, 96f), new Vector2(300f, 96f));
         var close = UiParts.IconButton(root, "Close", SpriteShape.Cross, UiAnchor.TopRight, new Vector2(-40f, 80f), 130f, UiPalette.danger);
         close.onClick.AddListener(SC_ShopScreen.Close);
 
@@ -76,17 +74,19 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         }
 
         unlock = UiFactory.Button(panel, BuyButtonState.Unlock, "", UiAnchor.BottomLeft, new Vector2(40f, -40f), new Vector2(480f, 150f), UiPalette.primary, SpriteShape.Coin, 56f);
-        unlockText = unlock.GetComponentInChildren<Text>()!;
+        unlockText = LabelOf(unlock);
         unlock.onClick.AddListener(shop.BuyRandomSkin);
         buy = UiFactory.Button(panel, BuyButtonState.Buy, "", UiAnchor.BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 150f), UiPalette.reward, SpriteShape.Coin, 60f);
-        buyText = buy.GetComponentInChildren<Text>()!;
+        buyText = LabelOf(buy);
         buy.onClick.AddListener(() => shop.rules.BuySkin(shop.rules.buyButton.cur_skin_button));
         rewarded = UiFactory.VideoButton(panel, BuyButtonState.GetRewarded, "", UiAnchor.BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 150f));
-        rewardedText = rewarded.GetComponentInChildren<Text>()!;
+        rewardedText = LabelOf(rewarded);
         rewarded.onClick.AddListener(() => shop.rules.requestAdGetSkin(shop.rules.rewardedButton.cur_skin_button));
         getCoins = UiFactory.VideoButton(root, BuyButtonState.GetCoins, "+" + ShopKeys.GetCoinsAmount.ToString(CultureInfo.InvariantCulture), UiAnchor.TopLeft, new Vector2(80f, 220f), new Vector2(300f, 110f), 50f);
         getCoins.onClick.AddListener(() => shop.rules.requestAdGetSkin(shop.rules.FindTile(ShopKeys.GetCoins)));
     }
+
+    private static Text LabelOf(Button b) => b.transform.Find("Label")!.GetComponent<Text>()!;
 
     private static SpriteShape TabIcon(int page) => page switch
     {
@@ -116,7 +116,6 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         for (int i = 0; i < tiles.Count; i++) tiles[i].Refresh(now);
         for (int p = 0; p < tabs.Length; p++)
             tabs[p].color = p == shop.rules.i_cur_page_id ? UiPalette.reward : UiPalette.Tint(UiPalette.info, 0.2f);
-        coins.text = shop.wallet.Balance.ToString(CultureInfo.InvariantCulture);
 
         ShopRules r = shop.rules;
         Draw(unlock, unlockText, r.unlockButton, SC_LanguageManager.GetText(RandomTextId) + " " + r.unlockButton.txt_buyValue);

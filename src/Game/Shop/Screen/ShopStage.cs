@@ -63,8 +63,14 @@ public sealed class ShopStage : Behaviour, IUpdatable
             stand.transform.position = feet;
             // From the front and a little above, aimed below the character so it stands in the
             // upper half of the screen, above the shop's panel.
-            shopCamera.transform.position = t.position + new Vector3(0f, 0.6f, 11f);
-            shopCamera.transform.LookAt(t.position + new Vector3(0f, -2.3f, 0f));
+            shopCamera.transform.position = t.position + new Vector3(0f, 0.5f, 16f);
+            shopCamera.transform.LookAt(t.position + new Vector3(0f, -3.1f, 0f));
+            // The rope look on show hangs beside the character, from above the head to the stand.
+            if (player.rope is { } rope)
+            {
+                rope.SetPosition(0, t.position + new Vector3(1.6f, -1f, 0f));
+                rope.SetPosition(1, t.position + new Vector3(1.6f, 2.6f, 0f));
+            }
             raceCamera = Camera.main;
             if (raceCamera is not null && raceCamera != shopCamera) raceCamera.enabled = false;
         }
