@@ -49,7 +49,7 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         var close = UiParts.IconButton(root, "Close", SpriteShape.Cross, UiAnchor.TopRight, new Vector2(-40f, 80f), 130f, UiPalette.danger);
         close.onClick.AddListener(SC_ShopScreen.Close);
 
-        var panel = UiFactory.Panel(root, "Panel", UiAnchor.Bottom, new Vector2(0f, 40f), new Vector2(1080f, PanelHeight), cornerRadius: 60f);
+        var panel = UiFactory.Panel(root, "Panel", UiAnchor.Bottom, new Vector2(0f, 60f), new Vector2(1080f, PanelHeight), cornerRadius: 60f);
         // Tabs of the three pages the player picks; the clothes and hats pages are reached by swiping.
         float[] tabX = { -330f, 0f, 330f };
         int shown = 0;
@@ -73,13 +73,13 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
             for (int i = 0; i < list.Count && i < 12; i++) tiles.Add(new ShopTileView(page, list[i], i, shop.OnSkinButtonCLick));
         }
 
-        unlock = UiFactory.Button(panel, BuyButtonState.Unlock, "", UiAnchor.BottomLeft, new Vector2(40f, -40f), new Vector2(480f, 150f), UiPalette.primary, SpriteShape.Coin, 56f);
+        unlock = UiFactory.Button(panel, BuyButtonState.Unlock, "", UiAnchor.BottomLeft, new Vector2(40f, -100f), new Vector2(480f, 150f), UiPalette.primary, SpriteShape.Coin, 56f);
         unlockText = LabelOf(unlock);
         unlock.onClick.AddListener(shop.BuyRandomSkin);
-        buy = UiFactory.Button(panel, BuyButtonState.Buy, "", UiAnchor.BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 150f), UiPalette.reward, SpriteShape.Coin, 60f);
+        buy = UiFactory.Button(panel, BuyButtonState.Buy, "", UiAnchor.BottomRight, new Vector2(-40f, -100f), new Vector2(480f, 150f), UiPalette.reward, SpriteShape.Coin, 60f);
         buyText = LabelOf(buy);
         buy.onClick.AddListener(() => shop.rules.BuySkin(shop.rules.buyButton.cur_skin_button));
-        rewarded = UiFactory.VideoButton(panel, BuyButtonState.GetRewarded, "", UiAnchor.BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 150f));
+        rewarded = UiFactory.VideoButton(panel, BuyButtonState.GetRewarded, "", UiAnchor.BottomRight, new Vector2(-40f, -100f), new Vector2(480f, 150f));
         rewardedText = LabelOf(rewarded);
         rewarded.onClick.AddListener(() => shop.rules.requestAdGetSkin(shop.rules.rewardedButton.cur_skin_button));
         getCoins = UiFactory.VideoButton(root, BuyButtonState.GetCoins, "+" + ShopKeys.GetCoinsAmount.ToString(CultureInfo.InvariantCulture), UiAnchor.TopLeft, new Vector2(80f, 220f), new Vector2(300f, 110f), 50f);
@@ -107,7 +107,7 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
     public void Update()
     {
         if (!root.gameObject.activeSelf || tiles.Count == 0) return;
-        if (Input.GetPointerDown() && Input.pointerPosition.Y > Canvas.referenceHeight - PanelHeight + 150f) slider.OnPointerDown(Input.pointerPosition.X);
+        if (Input.GetPointerDown() && Input.pointerPosition.Y > Canvas.referenceHeight + 60f - PanelHeight + 170f) slider.OnPointerDown(Input.pointerPosition.X);
         if (Input.GetPointerUp()) slider.OnPointerUp();
         slider.Tick(Input.pointerPosition.X, Time.unscaledDeltaTime);
         strip.anchoredPosition = new Vector2(slider.anchoredX, strip.anchoredPosition.Y);

@@ -11,7 +11,8 @@ namespace Highline.Game.Shop.Screen;
 /// </summary>
 internal sealed class ShopTileView
 {
-    public const float Width = 300f, Height = 200f;
+    public const float Width = 225f, Height = 190f;
+    public const int Columns = 4;
 
     public readonly ShopTile tile;
     public readonly Image card, ring, icon, badge;
@@ -23,8 +24,8 @@ internal sealed class ShopTileView
     public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click)
     {
         this.tile = tile;
-        int col = index % 3, row = index / 3;
-        var at = new Vector2((col - 1) * (Width + 30f), 20f + row * (Height + 24f));
+        int col = index % Columns, row = index / Columns;
+        var at = new Vector2((col - (Columns - 1) / 2f) * (Width + 25f), 20f + row * (Height + 24f));
         ring = UiFactory.Image(page, tile.Key + "_ring", Sprite.RoundedRect(38f), UiAnchor.Top, at - new Vector2(0f, 10f), new Vector2(Width + 20f, Height + 20f), UiPalette.primary);
         ring.raycastTarget = false;
         card = UiFactory.Image(page, tile.Key, Sprite.RoundedRect(32f), UiAnchor.Top, at, new Vector2(Width, Height), UiPalette.panel);
@@ -34,9 +35,9 @@ internal sealed class ShopTileView
         card.shadowSoftness = 12f;
         button = card.gameObject.AddComponent<Button>();
         button.onClick.AddListener(() => click(tile));
-        icon = UiFactory.Icon(card, "img_icon", IconOf(tile.cl_buyable_item), UiAnchor.Center, new Vector2(0f, -18f), 110f, ColourOf(tile));
-        badge = UiFactory.Icon(card, "icon_rewarded", SpriteShape.Play, UiAnchor.BottomLeft, new Vector2(16f, -14f), 54f, UiPalette.video);
-        price = UiFactory.Text(card, "txt_price", "", 44f, UiAnchor.BottomRight, new Vector2(-18f, -12f), new Vector2(170f, 56f), TextAnchor.MiddleRight, UiPalette.ink);
+        icon = UiFactory.Icon(card, "img_icon", IconOf(tile.cl_buyable_item), UiAnchor.Center, new Vector2(0f, -14f), 100f, ColourOf(tile));
+        badge = UiFactory.Icon(card, "icon_rewarded", SpriteShape.Play, UiAnchor.BottomLeft, new Vector2(14f, -14f), 48f, UiPalette.video);
+        price = UiFactory.Text(card, "txt_price", "", 40f, UiAnchor.BottomRight, new Vector2(-16f, -12f), new Vector2(150f, 50f), TextAnchor.MiddleRight, UiPalette.ink);
         presses = tile.presses;
     }
 
