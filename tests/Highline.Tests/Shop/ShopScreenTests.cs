@@ -74,5 +74,22 @@ public class ShopScreenTests : IDisposable
         Assert.True(shop.rules.unlockButton.IsShown);
     }
 
+    [Fact]
+    public void Closing_during_a_random_pick_grants_the_winner_at_once_and_restores_the_equipped_looks()
+    {
+        shop.OnTabButtonClick(SO_Shop.DancesPage);
+        int before = shop.wallet.Balance;
+        shop.BuyRandomSkin();
+        Assert.True(shop.rules.b_random_animation_is_playing);
+        rt.Step();
+        SC_ShopScreen.Close();
+        Assert.False(shop.rules.b_random_animation_is_playing);
+        Assert.Equal(before - shop.rules.store_pages[SO_Shop.DancesPage].i_random_buy_price, shop.wallet.Balance);
+        string won = shop.rules.Saved.s_dances;
+        Assert.NotEqual("Silly_Dancing_2", won);
+        Assert.True(shop.rules.FindTile(won)!.IsOwned);
+        Assert.Equal(won, looks.dance);
+    }
+
     public void Dispose() => GC.SuppressFinalize(this);
 }

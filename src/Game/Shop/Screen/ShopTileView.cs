@@ -39,7 +39,26 @@ internal sealed class ShopTileView
         badge = UiFactory.Icon(card, "icon_rewarded", SpriteShape.Play, UiAnchor.BottomLeft, new Vector2(14f, -14f), 48f, UiPalette.video);
         price = UiFactory.Text(card, "txt_price", "", 40f, UiAnchor.BottomRight, new Vector2(-16f, -12f), new Vector2(150f, 50f), TextAnchor.MiddleRight, UiPalette.ink);
         presses = tile.presses;
+        if (tile.cl_buyable_item.buyable_type == e_buyableType.rope_accessories) ShowRope(tile.Key);
     }
+
+    /// <summary>A rope tile shows a short piece of the rope itself, slanted, in its own texture and tint.</summary>
+    private void ShowRope(string key)
+    {
+        if (Player.RopeManager.Instance is not { } ropes) return;
+        foreach (Player.RopeSkin skin in ropes.RopeScriptableObjectManager.RopeSkinList)
+        {
+            if (skin.name != key || skin.materialMainTexture is null) continue;
+            icon.sprite = Sprite.Create(skin.materialMainTexture);
+            icon.preserveAspect = false;
+            icon.rectTransform.sizeDelta = new Vector2(170f, 40f * skin.RopeWidthMultiplier);
+            icon.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
+            ropeTint = skin.tint;
+            return;
+        }
+    }
+
+    private Color? ropeTint;
 
     public void Refresh(float now)
     {
@@ -47,7 +66,8 @@ internal sealed class ShopTileView
         bool owned = tile.IsOwned && !item.IsConsumable;
         ring.gameObject.SetActive(tile.selected);
         card.color = owned || item.IsConsumable ? UiPalette.panel : UiPalette.Tint(UiPalette.disabled, 0.45f);
-        icon.color = owned || item.IsConsumable ? ColourOf(tile) : UiPalette.Shade(ColourOf(tile), 0.75f);
+        Color hue = ropeTint ?? ColourOf(tile);
+        icon.color = owned || item.IsConsumable ? hue : UiPalette.Shade(hue, 0.8f);
         badge.gameObject.SetActive(tile.ShowsRewardedIcon || owned);
         badge.sprite = Sprite.Builtin(owned ? SpriteShape.Check : SpriteShape.Play);
         badge.color = owned ? UiPalette.primary : UiPalette.video;
