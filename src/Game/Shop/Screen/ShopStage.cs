@@ -12,6 +12,8 @@ namespace Highline.Game.Shop.Screen;
 public sealed class ShopStage : Behaviour, IUpdatable
 {
     public const float TurnSpeed = 40f;
+    private const string IdleState = "Idle";
+    private static readonly int DanceStateHash = Animator.StringToHash("Victory");
 
     private MainCharacter player = null!;
     private Camera shopCamera = null!;
@@ -77,6 +79,7 @@ public sealed class ShopStage : Behaviour, IUpdatable
         else
         {
             t.rotation = restRotation;
+            player.sc_CharSkel_current?.animator?.Play(IdleState, 0, 0f);
             if (raceCamera is not null && !raceCamera.IsDestroyed) raceCamera.enabled = true;
         }
         stand.SetActive(_b);
@@ -88,5 +91,8 @@ public sealed class ShopStage : Behaviour, IUpdatable
         if (!open || player is null || player.IsDestroyed) return;
         angle = (angle + TurnSpeed * Time.unscaledDeltaTime) % 360f;
         player.transform.rotation = restRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);
+        // On the stand the character dances its victory dance, so a dance tried on shows at once.
+        Animator? a = player.sc_CharSkel_current?.animator;
+        if (a is not null && a.GetCurrentAnimatorStateInfo(0).shortNameHash != DanceStateHash) a.Play(DanceStateHash, 0, 0f);
     }
 }
