@@ -16,4 +16,18 @@ public sealed partial class SC_ShopScreen
     }
 
     public void OnSkinButtonCLick(ShopTile tile) => rules?.OnSkinButtonCLick(tile);
+
+    /// <summary>The shop's badge count changed: pages whose random unlock the balance now covers. The start screen shows it.</summary>
+    public event Action<int>? OnNotificationCount;
+
+    /// <summary>Counts the pages the balance can unlock something on and tells the badge; 0 hides it.</summary>
+    public int UpdateNotificationIcon()
+    {
+        int n = rules?.NotificationCount() ?? 0;
+        OnNotificationCount?.Invoke(n);
+        return n;
+    }
+
+    /// <summary>The balance changed (a coin count-up ended): the random-unlock button follows it.</summary>
+    public void PrepareUnlockButton() => rules?.PrepareUnlockButton();
 }
