@@ -100,7 +100,7 @@ public class ShopEquipTests
         b.rules.OnSkinButtonCLick(b.Tile("Chicken_Dance"));
         Assert.Equal("Chicken_Dance", b.looks.dance);
         Assert.Equal("Silly_Dancing_2", b.record.s_dances);
-        Assert.True(b.rewardedShown());
+        Assert.True(b.rules.rewardedButton.IsShown);
         b.rules.LoadOnlySavedSkins();
         Assert.Equal("Silly_Dancing_2", b.looks.dance);
         Assert.True(b.Tile("Silly_Dancing_2").selected);
@@ -122,9 +122,4 @@ public class ShopEquipTests
         b.rules.OnSkinButtonCLick(tile);
         Assert.True(b.rules.rewardedButton.IsClickable);
     }
-}
-
-internal static class ShopBenchChecks
-{
-    public static bool rewardedShown(this ShopBench b) => b.rules.rewardedButton.IsShown;
 }
