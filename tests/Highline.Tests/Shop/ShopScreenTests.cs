@@ -59,19 +59,22 @@ public class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_swipe_reaches_the_hidden_clothes_page_and_selects_it()
+    public void A_swipe_reaches_the_hidden_clothes_page_and_selects_it_without_tapping_a_tile()
     {
-        rt.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, new Vector2(900f, 1500f)));
+        int calls = looks.calls.Count;
+        rt.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, CentreOf("Hero_4")));
         rt.Step();
-        for (int x = 880; x >= 300; x -= 10)
+        Vector2 from = CentreOf("Hero_4");
+        for (int dx = 10; dx <= 580; dx += 10)
         {
-            rt.Input.Enqueue(new InputEvent(InputEventKind.PointerMove, new Vector2(x, 1500f)));
+            rt.Input.Enqueue(new InputEvent(InputEventKind.PointerMove, from - new Vector2(dx, 0f)));
             rt.Step();
         }
-        rt.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, new Vector2(300f, 1500f)));
+        rt.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, from - new Vector2(580f, 0f)));
         for (int i = 0; i < 240; i++) rt.Step();
         Assert.Equal(SO_Shop.NormalClothesPage, shop.rules.i_cur_page_id);
         Assert.True(shop.rules.unlockButton.IsShown);
+        Assert.Equal(calls, looks.calls.Count);
     }
 
     [Fact]

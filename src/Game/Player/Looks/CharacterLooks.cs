@@ -14,6 +14,16 @@ public static class CharacterLooks
     public static IReadOnlyList<string> HeadKeys => HeadLooks.Keys;
     public static IReadOnlyList<string> HeroKeys => HeroLooks.Keys;
 
+    private static readonly Dictionary<string, Color> mainColours = new(StringComparer.Ordinal);
+
+    /// <summary>The main colour of a look by its key, once a player has been dressed; none for a key never built.</summary>
+    public static Color? MainColourOf(string key) => mainColours.TryGetValue(key, out Color c) ? c : null;
+
+    private static void Remember(string key, string? hex)
+    {
+        if (hex is not null && !mainColours.ContainsKey(key)) mainColours[key] = Color.FromHex(hex);
+    }
+
     public static SC_CharacterSkins DressPlayer(Character c)
     {
         CharSkel baseBody = c.sc_CharSkel_current;
@@ -27,6 +37,7 @@ public static class CharacterLooks
             var kit = new LookKit();
             ClothesLooks.Build(ClothesLooks.Keys[i], rig, kit);
             kit.SetActive(false);
+            Remember(ClothesLooks.Keys[i], kit.mainHex ?? "#FFFFFF");
             clothes[i] = new Cl_NormalCloth { s_clothName = ClothesLooks.Keys[i] };
             clothes[i].t_clothes.AddRange(kit.pieces);
         }
@@ -38,6 +49,7 @@ public static class CharacterLooks
             var kit = new LookKit();
             HeadLooks.Build(HeadLooks.Keys[i], rig.head, kit);
             kit.SetActive(false);
+            Remember(HeadLooks.Keys[i], kit.mainHex ?? "#FFFFFF");
             heads[i] = new Cl_HeadAccesory { s_accessory_name = HeadLooks.Keys[i] };
             heads[i].pieces.AddRange(kit.pieces);
         }
@@ -47,7 +59,9 @@ public static class CharacterLooks
         for (int i = 0; i < HeroLooks.Keys.Length; i++)
         {
             CharSkel? hero = HeroLooks.Build(c.transform, HeroLooks.Keys[i]);
-            if (hero is not null) bodies.Add(new CL_SpecialCloth { s_special_cloth_name = HeroLooks.Keys[i], character = hero });
+            if (hero is null) continue;
+            bodies.Add(new CL_SpecialCloth { s_special_cloth_name = HeroLooks.Keys[i], character = hero });
+            Remember(HeroLooks.Keys[i], HeroLooks.SuitOf(HeroLooks.Keys[i]));
         }
         skins.special_clothes = bodies.ToArray();
         return skins;

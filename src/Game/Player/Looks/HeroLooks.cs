@@ -12,18 +12,23 @@ internal static class HeroLooks
 {
     public static readonly string[] Keys = { "Hero_0", "Hero_1", "Hero_2", "Hero_3", "Hero_4" };
 
+    /// <summary>The hero's suit colour, or none for a key it does not know.</summary>
+    public static string? SuitOf(string key) => ColoursOf(key)?.suit;
+
+    private static (string suit, string trim)? ColoursOf(string key) => key switch
+    {
+        "Hero_0" => ("#2E5BFF", "#E8283C"),
+        "Hero_1" => ("#C9CED8", "#FFD84A"),
+        "Hero_2" => ("#1B1B24", "#E8283C"),
+        "Hero_3" => ("#F2F2F2", "#FF9F1C"),
+        "Hero_4" => ("#5E6B80", "#35F2FF"),
+        _ => null,
+    };
+
     /// <summary>The hero's body under the character, inactive; none for a key it does not know.</summary>
     public static CharSkel? Build(Transform character, string key)
     {
-        (string suit, string trim)? colours = key switch
-        {
-            "Hero_0" => ("#2E5BFF", "#E8283C"),
-            "Hero_1" => ("#C9CED8", "#FFD84A"),
-            "Hero_2" => ("#1B1B24", "#E8283C"),
-            "Hero_3" => ("#F2F2F2", "#FF9F1C"),
-            "Hero_4" => ("#5E6B80", "#35F2FF"),
-            _ => null,
-        };
+        (string suit, string trim)? colours = ColoursOf(key);
         if (colours is null) return null;
         RacerLook look = RacerLook.Create(key, Color.FromHex(colours.Value.suit), Color.FromHex(colours.Value.trim));
         CharSkel skel = RacerBodyBuilder.Build(character, look);

@@ -19,8 +19,15 @@ internal sealed class LookKit
 
     public LookKit(Material? mainOverride = null) => this.mainOverride = mainOverride;
 
+    /// <summary>The first main colour the look asked for: the colour its shop tile shows.</summary>
+    public string? mainHex;
+
     /// <summary>The look's main colour, or the wearer's own main material.</summary>
-    public Material Main(string hex) => mainOverride ?? Mat(hex);
+    public Material Main(string hex)
+    {
+        mainHex ??= hex;
+        return mainOverride ?? Mat(hex);
+    }
 
     public static Material Mat(string hex)
     {

@@ -48,9 +48,13 @@ public sealed class SC_SlideScript
 
     public float MinX => -pageWidth * (pageCount - 1);
 
+    /// <summary>The press in progress (or the last one) left the dead zone: its release is a swipe, not a tap.</summary>
+    public bool draggedThisPress;
+
     public void OnPointerDown(float x)
     {
         b_mouse_down = true;
+        draggedThisPress = false;
         f_lastMousPos = f_lastMousPos2 = f_startMousPos = x;
     }
 
@@ -81,6 +85,7 @@ public sealed class SC_SlideScript
         {
             if (MathF.Abs(pointerX - f_startMousPos) < DeadZone * screenWidth) return;
             _b_is_locked_to_content = false;
+            draggedThisPress = true;
             anchoredX -= f_lastMousPos - pointerX;
             f_lastMousPos = pointerX;
             if (dt > 0f) _f_inertia = Math.Clamp((f_lastMousPos2 - pointerX) / screenWidth / dt, -0.01f, 0.01f) * 10000f;

@@ -70,7 +70,7 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         {
             var page = UiFactory.Rect(strip, SO_Shop.ContentNames[p], UiAnchor.TopLeft, new Vector2(Canvas.referenceWidth * p, 0f), new Vector2(1080f, 800f));
             List<ShopTile> list = shop.rules.store_pages[p].skin_buttons;
-            for (int i = 0; i < list.Count && i < 12; i++) tiles.Add(new ShopTileView(page, list[i], i, shop.OnSkinButtonCLick));
+            for (int i = 0; i < list.Count && i < 12; i++) tiles.Add(new ShopTileView(page, list[i], i, TileTapped));
         }
 
         unlock = UiFactory.Button(panel, BuyButtonState.Unlock, "", UiAnchor.BottomLeft, new Vector2(40f, -100f), new Vector2(480f, 150f), UiPalette.primary, SpriteShape.Coin, 56f);
@@ -84,6 +84,12 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         rewarded.onClick.AddListener(() => shop.rules.requestAdGetSkin(shop.rules.rewardedButton.cur_skin_button));
         getCoins = UiFactory.VideoButton(root, BuyButtonState.GetCoins, "+" + ShopKeys.GetCoinsAmount.ToString(CultureInfo.InvariantCulture), UiAnchor.TopLeft, new Vector2(80f, 220f), new Vector2(300f, 110f), 50f);
         getCoins.onClick.AddListener(() => shop.rules.requestAdGetSkin(shop.rules.FindTile(ShopKeys.GetCoins)));
+    }
+
+    /// <summary>A release that ends a swipe is no tap on the tile under it.</summary>
+    private void TileTapped(ShopTile tile)
+    {
+        if (!slider.draggedThisPress) shop.OnSkinButtonCLick(tile);
     }
 
     private static Text LabelOf(Button b) => b.transform.Find("Label")!.GetComponent<Text>()!;

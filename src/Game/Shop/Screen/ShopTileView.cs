@@ -39,8 +39,31 @@ internal sealed class ShopTileView
         badge = UiFactory.Icon(card, "icon_rewarded", SpriteShape.Play, UiAnchor.BottomLeft, new Vector2(14f, -14f), 48f, UiPalette.video);
         price = UiFactory.Text(card, "txt_price", "", 40f, UiAnchor.BottomRight, new Vector2(-16f, -12f), new Vector2(150f, 50f), TextAnchor.MiddleRight, UiPalette.ink);
         presses = tile.presses;
-        if (tile.cl_buyable_item.buyable_type == e_buyableType.rope_accessories) ShowRope(tile.Key);
+        e_buyableType type = tile.cl_buyable_item.buyable_type;
+        if (type == e_buyableType.rope_accessories) ShowRope(tile.Key);
+        else if (type is e_buyableType.normal_clothes or e_buyableType.normal_head_clothes or e_buyableType.special_clothes) ShowTop();
     }
+
+    /// <summary>Clothes and heroes show a little top in the look's own colour instead of a symbol.</summary>
+    private void ShowTop()
+    {
+        icon.sprite = Sprite.RoundedRect(18f);
+        icon.type = ImageType.Sliced;
+        icon.preserveAspect = false;
+        icon.rectTransform.sizeDelta = new Vector2(74f, 92f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var sleeve = UiFactory.Image(icon, side < 0 ? "SleeveL" : "SleeveR", Sprite.RoundedRect(14f), UiAnchor.Top,
+                new Vector2(side * 44f, 4f), new Vector2(34f, 64f), Color.white);
+            sleeve.raycastTarget = false;
+            sleeve.transform.localEulerAngles = new Vector3(0f, 0f, side * 28f);
+            sleeves.Add(sleeve);
+        }
+        var collar = UiFactory.Image(icon, "Collar", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, -10f), new Vector2(34f, 22f), UiPalette.panel);
+        collar.raycastTarget = false;
+    }
+
+    private readonly List<Image> sleeves = new();
 
     /// <summary>A rope tile shows a short piece of the rope itself, slanted, in its own texture and tint.</summary>
     private void ShowRope(string key)
@@ -68,6 +91,7 @@ internal sealed class ShopTileView
         card.color = owned || item.IsConsumable ? UiPalette.panel : UiPalette.Tint(UiPalette.disabled, 0.45f);
         Color hue = ropeTint ?? ColourOf(tile);
         icon.color = owned || item.IsConsumable ? hue : UiPalette.Shade(hue, 0.8f);
+        for (int i = 0; i < sleeves.Count; i++) sleeves[i].color = icon.color;
         badge.gameObject.SetActive(tile.ShowsRewardedIcon || owned);
         badge.sprite = Sprite.Builtin(owned ? SpriteShape.Check : SpriteShape.Play);
         badge.color = owned ? UiPalette.primary : UiPalette.video;
@@ -103,6 +127,7 @@ internal sealed class ShopTileView
     private static Color ColourOf(ShopTile tile)
     {
         if (tile.cl_buyable_item.IsConsumable) return tile.Key == ShopKeys.Boost ? UiPalette.info : UiPalette.reward;
+        if (Player.Looks.CharacterLooks.MainColourOf(tile.Key) is { } main) return main;
         int h = 0;
         foreach (char c in tile.Key) h = h * 31 + c;
         return Color.FromHsv((h & 0xFFFF) / 65535f, 0.62f, 0.92f);
