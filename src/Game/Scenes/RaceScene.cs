@@ -64,6 +64,7 @@ public static class RaceScene
         GameObject ground = RaceGround.Build(GroundY);
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
         LevelManager levelManager = BuildLevelManager(end, patternManager);
+        LongJumpTemplate.Build(end, player);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);
