@@ -37,6 +37,7 @@ public static class RaceScene
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
         new GameObject("AdManager").AddComponent<AdManager>();
+        RaceServices.Build();
 
         var problems = new DataProblems();
         var patternManager = new GameObject("PatternManager").AddComponent<PatternManager>();
