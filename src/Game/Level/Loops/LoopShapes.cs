@@ -67,7 +67,8 @@ public static class LoopShapes
     {
         float dip = MathF.Sin(MathF.PI * u);
         float y = -SlideDepth * dip * dip;
-        float x = SlideSwing * MathF.Sin(MathF.Tau * u);
+        // The bends fade in and out, so the slide starts and ends straight down the course.
+        float x = SlideSwing * MathF.Sin(MathF.Tau * u) * MathF.Sin(MathF.PI * u);
         // Lean towards the inside of the bend: the bend's inside is opposite the swing's side.
         var up = Vector3.Normalize(new Vector3(-0.7f * MathF.Sin(MathF.Tau * u), 1f, 0f));
         return (new Vector3(x, y, SlideLength * u), up);
