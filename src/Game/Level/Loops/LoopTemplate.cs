@@ -13,10 +13,12 @@ public static class LoopTemplate
     public const float GateBottom = -14f, GateTop = 18f;
     public const float GateDepth = 4f;
 
-    private static readonly Material TrackSurface = new("loop_track", Color.white) { doubleSided = true };
+    private static readonly Material Deck = new("loop_deck", Color.white);
+    private static readonly Material Underside = new("loop_underside", TrackMesh.Under, MaterialShader.Transparent);
+    private static readonly Material Lips = new("loop_lips", Color.white) { doubleSided = true };
     private static readonly Material Frame = new("loop_gate", TrackMesh.Deck) { emission = Color.FromHex("#0A6E86") };
     private static readonly Material Veil = new("loop_gate_veil", new Color(0.55f, 0.95f, 1f, 0.18f), MaterialShader.Transparent) { doubleSided = true };
-    private static readonly Dictionary<loopingManager.CurveType, Mesh> tracks = new();
+    private static readonly Dictionary<loopingManager.CurveType, TrackMesh.Parts> tracks = new();
     private static Mesh? gateMesh;
 
     public static GameObject Build(loopingManager.CurveType type, float detachForward, float detachUp)
@@ -28,8 +30,10 @@ public static class LoopTemplate
         volume.size = new Vector3(GateHalfWidth * 2f, GateTop - GateBottom, GateDepth);
 
         LoopPath path = LoopShapes.For(type);
-        if (!tracks.TryGetValue(type, out Mesh? track)) tracks[type] = track = TrackMesh.Build(path, "loop_track_" + type);
-        Renderer(root.transform, "Track", track, TrackSurface);
+        if (!tracks.TryGetValue(type, out TrackMesh.Parts track)) tracks[type] = track = TrackMesh.Build(path, "loop_track_" + type);
+        Renderer(root.transform, "Deck", track.deck, Deck);
+        Renderer(root.transform, "Underside", track.under, Underside);
+        Renderer(root.transform, "Lips", track.lips, Lips);
         Renderer(root.transform, "Gate", gateMesh ??= GateMesh(), Frame);
         var veil = Renderer(root.transform, "Veil", PrimitiveMesh.Cube, Veil);
         veil.transform.localPosition = volume.center;

@@ -5,7 +5,9 @@ namespace Highline.Game.Level.Loops;
 
 /// <summary>
 /// The ribbon a ride runs on, built along its path: a deck in bands of two colours (so its speed
-/// reads), raised white lips on both edges, and a darker underside.
+/// reads), raised white lips on both edges, and a darker underside. The three are separate meshes:
+/// the deck shows only from the rider's side and the underside is tinted glass, so a rider upside
+/// down at the top of a loop stays in sight of the camera above it.
 /// </summary>
 internal static class TrackMesh
 {
@@ -16,12 +18,16 @@ internal static class TrackMesh
 
     public static readonly Color Deck = Color.FromHex("#17C3E0");
     public static readonly Color DeckBand = Color.FromHex("#E8FCFF");
-    public static readonly Color Under = Color.FromHex("#0B5E7A");
+    public static readonly Color Under = Color.FromHex("#0B5E7A").WithAlpha(0.45f);
     public static readonly Color Lip = Color.FromHex("#FFFFFF");
 
-    public static Mesh Build(LoopPath path, string name)
+    public readonly record struct Parts(Mesh deck, Mesh under, Mesh lips);
+
+    public static Parts Build(LoopPath path, string name)
     {
         var b = new MeshBuilder();
+        var under = new MeshBuilder();
+        var lips = new MeshBuilder();
         for (int i = 0; i + 1 < path.Count; i++)
         {
             Frame(path, i, out Vector3 p0, out Vector3 up0, out Vector3 side0);
@@ -31,13 +37,13 @@ internal static class TrackMesh
             // Deck on top, underside below it.
             Strip(b, p0 - side0 * h, p0 + side0 * h, p1 - side1 * h, p1 + side1 * h, up0, up1, deck);
             Vector3 d0 = -up0 * Thickness, d1 = -up1 * Thickness;
-            Strip(b, p0 + side0 * h + d0, p0 - side0 * h + d0, p1 + side1 * h + d1, p1 - side1 * h + d1, -up0, -up1, Under);
+            Strip(under, p0 + side0 * h + d0, p0 - side0 * h + d0, p1 + side1 * h + d1, p1 - side1 * h + d1, -up0, -up1, Color.white);
             // Edges: the outer faces of the deck slab and the lips above them.
             Vector3 l0 = up0 * LipHeight, l1 = up1 * LipHeight;
-            Strip(b, p0 + side0 * h + d0, p0 + side0 * h + l0, p1 + side1 * h + d1, p1 + side1 * h + l1, side0, side1, Lip);
-            Strip(b, p0 - side0 * h + l0, p0 - side0 * h + d0, p1 - side1 * h + l1, p1 - side1 * h + d1, -side0, -side1, Lip);
+            Strip(lips, p0 + side0 * h + d0, p0 + side0 * h + l0, p1 + side1 * h + d1, p1 + side1 * h + l1, side0, side1, Lip);
+            Strip(lips, p0 - side0 * h + l0, p0 - side0 * h + d0, p1 - side1 * h + l1, p1 - side1 * h + d1, -side0, -side1, Lip);
         }
-        return b.ToMesh(name);
+        return new Parts(b.ToMesh(name + "_deck"), under.ToMesh(name + "_under"), lips.ToMesh(name + "_lips"));
     }
 
     private static void Frame(LoopPath path, int i, out Vector3 p, out Vector3 up, out Vector3 side)
