@@ -10,7 +10,7 @@ public static class LongJumpTemplate
     public static LongJump Build(EndLevel finishLine, MainCharacter player)
     {
         Canvas canvas = UiFactory.Canvas("LongJumpUI", sortingOrder: 11);
-        Text label = UiFactory.Text(canvas, "LongJumpDistance", "", 150f, UiAnchor.Top, new Vector2(0f, 430f),
+        Text label = UiFactory.Text(canvas, "LongJumpDistance", "", 150f, UiAnchor.Top, new Vector2(0f, 480f),
             new Vector2(900f, 190f), color: UiPalette.reward);
         label.outlineSize = 12f;
         label.outlineColor = UiPalette.outline;
