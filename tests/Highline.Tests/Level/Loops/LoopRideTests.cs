@@ -1,5 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Loops;
 using Highline.Tests.Level.Objects;
 using Xunit;
@@ -100,6 +101,21 @@ public sealed class LoopRideTests : CourseObjectFixture
         Assert.False(player.isLooping);
         Assert.NotEqual(45f, player.airVelocity.Z);
         Assert.Equal(velocity.Z, player.airVelocity.Z, 3);
+    }
+
+    [Fact]
+    public void Taking_the_player_asks_the_flow_for_half_a_second_of_slow_motion()
+    {
+        var asked = new List<float>();
+        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        level.loopSlowMotion = asked.Add;
+        PlaceLoop();
+
+        FlyIntoGate();
+        rt.Run(Frames(loopingManager.SnapDuration) + 30);
+
+        Assert.Equal(new[] { loopingManager.SlowMotionDuration }, asked);
+        Assert.Equal(0.5f, loopingManager.SlowMotionDuration);
     }
 
     [Fact]
