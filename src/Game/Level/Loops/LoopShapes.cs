@@ -16,7 +16,7 @@ public static class LoopShapes
     // way out passes beside the way in, then a run-out back to the centre line.
     public const float LoopRadius = 12f, LoopDrift = 30f, LoopAside = 5f, LoopRunIn = 8f, LoopRunOut = 12f;
 
-    // Slide: a long dip that snakes left and right, banked into each bend, and climbs to the exit.
+    // Slide: a long dip that swings out to the left, banked into its bends, and climbs to the exit.
     public const float SlideLength = 64f, SlideDepth = 14f, SlideSwing = 7f;
 
     // Spiral: two corkscrew turns round a line along the course, head towards that line.
@@ -67,10 +67,10 @@ public static class LoopShapes
     {
         float dip = MathF.Sin(MathF.PI * u);
         float y = -SlideDepth * dip * dip;
-        // The bends fade in and out, so the slide starts and ends straight down the course.
-        float x = SlideSwing * MathF.Sin(MathF.Tau * u) * MathF.Sin(MathF.PI * u);
-        // Lean towards the inside of the bend: the bend's inside is opposite the swing's side.
-        var up = Vector3.Normalize(new Vector3(-0.7f * MathF.Sin(MathF.Tau * u), 1f, 0f));
+        // One wide bend to the left and back: away from the follow camera, which flies to the right.
+        float x = -SlideSwing * dip * dip;
+        // Lean towards the inside of the bend, which is to the left at both ends and to the right in the middle.
+        var up = Vector3.Normalize(new Vector3(-0.5f * MathF.Cos(MathF.Tau * u), 1f, 0f));
         return (new Vector3(x, y, SlideLength * u), up);
     }
 

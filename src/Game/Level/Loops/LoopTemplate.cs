@@ -9,8 +9,11 @@ namespace Highline.Game.Level.Loops;
 /// </summary>
 public static class LoopTemplate
 {
+    // The catching volume is wider and taller than the frame that marks it: a racer a little off the
+    // line still rides, and the frame's posts stay clear of the follow camera, which flies 8 units aside.
     public const float GateHalfWidth = 6.5f;
     public const float GateBottom = -14f, GateTop = 18f;
+    public const float FrameHalfWidth = 4.5f, FrameBottom = -8f, FrameTop = 14f;
     public const float GateDepth = 4f;
 
     private static readonly Material Deck = new("loop_deck", Color.white);
@@ -36,8 +39,8 @@ public static class LoopTemplate
         Renderer(root.transform, "Lips", track.lips, Lips);
         Renderer(root.transform, "Gate", gateMesh ??= GateMesh(), Frame);
         var veil = Renderer(root.transform, "Veil", PrimitiveMesh.Cube, Veil);
-        veil.transform.localPosition = volume.center;
-        veil.transform.localScale = new Vector3(GateHalfWidth * 2f, GateTop - GateBottom, 0.05f);
+        veil.transform.localPosition = new Vector3(0f, (FrameBottom + FrameTop) * 0.5f, 0f);
+        veil.transform.localScale = new Vector3(FrameHalfWidth * 2f, FrameTop - FrameBottom, 0.05f);
 
         var anchor = new GameObject(RideAnimation.AnchorBone);
         anchor.transform.SetParent(root.transform, false);
@@ -67,14 +70,14 @@ public static class LoopTemplate
     {
         var b = new MeshBuilder();
         const float post = 1.2f;
-        float height = GateTop - GateBottom, mid = (GateTop + GateBottom) * 0.5f;
-        b.AddBox(new Vector3(-GateHalfWidth, mid, 0f), new Vector3(post, height + post, post * 1.5f));
-        b.AddBox(new Vector3(GateHalfWidth, mid, 0f), new Vector3(post, height + post, post * 1.5f));
-        b.AddBox(new Vector3(0f, GateTop, 0f), new Vector3(GateHalfWidth * 2f + post, post, post * 1.5f));
-        b.AddBox(new Vector3(0f, GateBottom, 0f), new Vector3(GateHalfWidth * 2f + post, post, post * 1.5f));
+        float height = FrameTop - FrameBottom, mid = (FrameTop + FrameBottom) * 0.5f;
+        b.AddBox(new Vector3(-FrameHalfWidth, mid, 0f), new Vector3(post, height + post, post * 1.5f));
+        b.AddBox(new Vector3(FrameHalfWidth, mid, 0f), new Vector3(post, height + post, post * 1.5f));
+        b.AddBox(new Vector3(0f, FrameTop, 0f), new Vector3(FrameHalfWidth * 2f + post, post, post * 1.5f));
+        b.AddBox(new Vector3(0f, FrameBottom, 0f), new Vector3(FrameHalfWidth * 2f + post, post, post * 1.5f));
         for (int i = -1; i <= 1; i++)
         {
-            var at = new Vector3(i * 3f, GateTop + 1.6f, 0f);
+            var at = new Vector3(i * 2.8f, FrameTop + 1.6f, 0f);
             b.AddBox(at + new Vector3(-0.55f, 0f, 0f), new Vector3(0.5f, 1.8f, 0.4f), TrackMesh.DeckBand);
             b.AddBox(at + new Vector3(0.55f, 0f, 0f), new Vector3(0.5f, 1.8f, 0.4f), TrackMesh.DeckBand);
         }
