@@ -103,6 +103,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         levelManager.playerRanking = () => Rankings.Instance?.playerRanking ?? 1;
         if (levelManager.endLevel is { } end) end.race = this;
         uiManager.race = this;
+        HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
     }
