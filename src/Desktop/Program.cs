@@ -53,7 +53,7 @@ public static class Program
         }
 
         // A course dump owns standard output; information lines would mix with it.
-        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
+        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.benchRender || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
         using var file = new FileLogSink(LogRotation.Rotate(Path.Combine(dataDir, "highline.log")));
         Log.AddSink(console);
         Log.AddSink(file);

@@ -40,6 +40,10 @@ public static class CommandLine
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
           --report            at exit, print one line of JSON describing the run
+          --bench-render      with --frames: draw N frames with no frame cap (the expert bot
+                              plays unless --bot says otherwise), then as many of a plain
+                              scene of instanced cubes, and print one JSON object
+                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio}
           --help              print this text
 
         Exit codes: 0 success, 1 failure during the run (broken level data, a level of
@@ -79,6 +83,7 @@ public static class CommandLine
                 case "--dev": o = o with { dev = true }; break;
                 case "--report": o = o with { report = true }; break;
                 case "--dump-course": o = o with { dumpCourse = true }; break;
+                case "--bench-render": o = o with { benchRender = true }; break;
                 case "--level":
                 {
                     string v = Value();
@@ -136,7 +141,7 @@ public static class CommandLine
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
                     break;
             }
-            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course" or "--json")
+            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course" or "--json" or "--bench-render")
                 error = $"{name} takes no value.";
             if (error is not null) return new Result(null, error);
         }
@@ -152,6 +157,9 @@ public static class CommandLine
             return new Result(null, "--json needs --bot: it reports the race a bot played.");
         if (o.validateLevels is not null && !o.headless)
             return new Result(null, "--validate-levels needs --headless.");
+        if (o.benchRender && (o.headless || o.frames is null))
+            return new Result(null, "--bench-render needs --frames and a window: it times drawn frames.");
+        if (o.benchRender && o.bot == BotKind.None) o = o with { bot = BotKind.Expert };
         return new Result(o, null);
     }
 

@@ -26,6 +26,8 @@ public sealed record HostOptions
     /// <summary>The levels the expert bot races one after the other (--validate-levels A-B).</summary>
     public LevelRange? validateLevels { get; init; }
     public bool report { get; init; }
+    /// <summary>Time drawn frames against a plain reference scene and print one JSON object (--bench-render).</summary>
+    public bool benchRender { get; init; }
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>

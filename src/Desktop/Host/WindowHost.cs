@@ -40,6 +40,11 @@ public static class WindowHost
             string content = session.runtime.Options.contentDirectory;
             layers = HostLayers.Create();
             foreach (var layer in layers) layer.Load(content);
+            if (options.benchRender && options.frames is int benchFrames)
+            {
+                Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames)));
+                return new Outcome(0, session.End());
+            }
             int exitCode = Loop(session, layers, options.screenshot, startTimestamp);
             string report = session.End();
             return new Outcome(exitCode, report, options.json ? session.RaceJson() : null);

@@ -26,6 +26,7 @@ public sealed class SceneRenderer
     /// <summary>Draw calls and mesh instances of the last frame, for the frame statistics.</summary>
     public int lastDrawCalls { get; private set; }
     public int lastInstances { get; private set; }
+    public int lastTriangles { get; private set; }
 
     /// <summary>Compiles the shaders. Needs an open window.</summary>
     public void Load()
@@ -45,7 +46,7 @@ public sealed class SceneRenderer
         if (!loaded || viewport.Z < 1f || viewport.W < 1f) return;
         RenderSettings settings = runtime.Render;
         List<Camera> cameras = settings.registry.CamerasByDepth();
-        lastDrawCalls = lastInstances = 0;
+        lastDrawCalls = lastInstances = lastTriangles = 0;
         if (cameras.Count == 0) return;
         cache.BeginFrame();
 
@@ -139,6 +140,7 @@ public sealed class SceneRenderer
         Rlgl.EnableDepthMask();
         lastDrawCalls += meshPass.drawCalls;
         lastInstances += meshPass.instancesDrawn;
+        lastTriangles += meshPass.trianglesDrawn;
     }
 
     public void Unload()
