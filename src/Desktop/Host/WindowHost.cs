@@ -21,7 +21,7 @@ public static class WindowHost
     public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Highline");
         if (!Raylib.IsWindowReady())
         {

@@ -19,6 +19,7 @@ public sealed class SceneRenderer
     private readonly LineDrawer lines = new();
     private readonly ParticleDrawer particles = new();
     private readonly ShadowDrawer shadows = new();
+    private readonly EdgeFilter edges = new();
     private EngineTexture softDot = null!;
     private uint white;
     private bool loaded;
@@ -35,6 +36,7 @@ public sealed class SceneRenderer
         GlDirect.Load();
         meshShader.Load();
         sky.Load();
+        edges.Load();
         softDot = SoftDot.Make();
         white = Rlgl.GetTextureIdDefault();
         loaded = true;
@@ -54,7 +56,9 @@ public sealed class SceneRenderer
         Rlgl.DrawRenderBatchActive();
         Matrix4x4 savedProjection = Rlgl.GetMatrixProjection();
         Matrix4x4 savedModelView = Rlgl.GetMatrixModelview();
-        var target = GlViewport.From(viewport);
+        var onScreen = GlViewport.From(viewport);
+        bool filtered = edges.Begin(onScreen.width, onScreen.height);
+        var target = filtered ? new GlViewport(0, 0, onScreen.width, onScreen.height) : onScreen;
         target.Apply();
 
         for (int i = 0; i < cameras.Count; i++)
@@ -66,6 +70,7 @@ public sealed class SceneRenderer
             DrawCamera(settings, view);
         }
 
+        if (filtered) edges.End(onScreen);
         GlViewport.Restore();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
@@ -150,6 +155,7 @@ public sealed class SceneRenderer
         meshPass.Unload();
         meshShader.Unload();
         sky.Unload();
+        edges.Unload();
         loaded = false;
     }
 }
