@@ -20,26 +20,33 @@ public static class WindowHost
 
     public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
     {
+        // What needs no window is started first and goes on while the window opens: the UI's atlas and
+        // fonts on worker threads, and the game itself (which never touches the graphics library).
+        string content = Path.Combine(AppContext.BaseDirectory, "data");
+        IDrawLayer[] layers = HostLayers.Create();
+        foreach (var layer in layers) layer.Prepare(content);
+        IAudioBackend? audio = HostAudio.Open();
+        Task<GameSession> starting = Task.Run(() => createSession(audio));
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Highline");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened.");
+            starting.ContinueWith(_ => HostAudio.Close(audio), TaskScheduler.Default).Wait();
             return new Outcome(1, null);
         }
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
         // Escape belongs to the game (it stands for the phone's back button).
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        IAudioBackend? audio = HostAudio.Open();
-        IDrawLayer[] layers = Array.Empty<IDrawLayer>();
+        bool layersLoaded = false;
         try
         {
-            GameSession session = createSession(audio);
-            string content = session.runtime.Options.contentDirectory;
-            layers = HostLayers.Create();
             foreach (var layer in layers) layer.Load(content);
+            layersLoaded = true;
+            GameSession session = starting.GetAwaiter().GetResult();
             if (options.benchRender && options.frames is int benchFrames)
             {
                 Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames)));
@@ -51,7 +58,9 @@ public static class WindowHost
         }
         finally
         {
-            foreach (var layer in layers) layer.Unload();
+            if (layersLoaded) foreach (var layer in layers) layer.Unload();
+            // A session still being built may yet use the sound device.
+            try { starting.Wait(); } catch (AggregateException) { }
             HostAudio.Close(audio);
             Raylib.CloseWindow();
         }

@@ -10,9 +10,16 @@ internal sealed class UiAtlas
     public Raylib_cs.Texture2D texture { get; private set; }
     public bool loaded => texture.Id != 0;
 
+    private Task<byte[]>? pixels;
+
+    /// <summary>Starts painting the atlas on worker threads; <see cref="Load"/> waits for it. Needs no window.</summary>
+    public void Prepare() => pixels ??= Task.Run(AtlasPixels.Build);
+
     public unsafe void Load()
     {
-        byte[] px = AtlasPixels.Build();
+        Prepare();
+        byte[] px = pixels!.GetAwaiter().GetResult();
+        pixels = null;
         Raylib_cs.Image img = Raylib.GenImageColor(AtlasPixels.Width, AtlasPixels.Height, Raylib_cs.Color.Blank);
         fixed (byte* p = px) Buffer.MemoryCopy(p, img.Data, px.Length, px.Length);
         var tex = Raylib.LoadTextureFromImage(img);
