@@ -53,7 +53,7 @@ public static class Program
         }
 
         // A course dump owns standard output; information lines would mix with it.
-        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.benchRender || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
+        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.benchRender || options.soak is not null || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
         using var file = new FileLogSink(LogRotation.Rotate(Path.Combine(dataDir, "highline.log")));
         Log.AddSink(console);
         Log.AddSink(file);
@@ -80,6 +80,13 @@ public static class Program
 
         if (options.validateLevels is not null)
             return LevelValidation.Run(options, seed, Console.Out).allFinished ? 0 : 1;
+
+        if (options.soak is int cycles)
+        {
+            var soak = SoakRun.Run(options, dataDir, seed, cycles);
+            Console.Out.WriteLine(SoakRun.Json(soak));
+            return soak.exceptions == 0 && soak.coinsPaid == soak.coinsSaved ? 0 : 1;
+        }
 
         int exitCode;
         string? report;

@@ -39,6 +39,11 @@ public static class CommandLine
           --dump-course       with --headless: print the built course, one object a line
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
+          --soak N            with --headless: play N races back to back (the random bot
+                              unless --bot says otherwise), pressing each screen's main
+                              button between them, then print one JSON object {races,
+                              exceptions, errors, coinsPaid, coinsSaved, memoryFirst,
+                              memoryLast, objectsFirst, objectsLast}
           --report            at exit, print one line of JSON describing the run
           --bench-render      with --frames: draw N frames with no frame cap (the expert bot
                               plays unless --bot says otherwise), then as many of a plain
@@ -122,6 +127,16 @@ public static class CommandLine
                     }
                     break;
                 }
+                case "--soak":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { soak = n };
+                        else error = $"--soak needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
                 case "--seed":
                 {
                     string v = Value();
@@ -159,6 +174,9 @@ public static class CommandLine
             return new Result(null, "--validate-levels needs --headless.");
         if (o.benchRender && (o.headless || o.frames is null))
             return new Result(null, "--bench-render needs --frames and a window: it times drawn frames.");
+        if (o.soak is not null && !o.headless)
+            return new Result(null, "--soak needs --headless.");
+        if (o.soak is not null && o.bot == BotKind.None) o = o with { bot = BotKind.Random };
         if (o.benchRender && o.bot == BotKind.None) o = o with { bot = BotKind.Expert };
         return new Result(o, null);
     }

@@ -28,6 +28,8 @@ public sealed record HostOptions
     public bool report { get; init; }
     /// <summary>Time drawn frames against a plain reference scene and print one JSON object (--bench-render).</summary>
     public bool benchRender { get; init; }
+    /// <summary>Race cycles to play back to back, pressing the screens' buttons between races (--soak N).</summary>
+    public int? soak { get; init; }
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>
