@@ -39,6 +39,8 @@ public static class CommandLine
           --dump-course       with --headless: print the built course, one object a line
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
+          --max-fps N         draw at most N frames a second (1 to 1000); the game still
+                              steps 60 times a second
           --soak N            with --headless: play N races back to back (the random bot
                               unless --bot says otherwise), pressing each screen's main
                               button between them, then print one JSON object {races,
@@ -124,6 +126,16 @@ public static class CommandLine
                     {
                         if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { frames = n };
                         else error = $"--frames needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
+                case "--max-fps":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 1 and <= 1000) o = o with { maxFps = n };
+                        else error = $"--max-fps needs a whole number from 1 to 1000, not '{v}'.";
                     }
                     break;
                 }

@@ -30,6 +30,8 @@ public sealed record HostOptions
     public bool benchRender { get; init; }
     /// <summary>Race cycles to play back to back, pressing the screens' buttons between races (--soak N).</summary>
     public int? soak { get; init; }
+    /// <summary>Draw at most this many frames a second (--max-fps N); the simulation keeps its 60 steps.</summary>
+    public int? maxFps { get; init; }
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>

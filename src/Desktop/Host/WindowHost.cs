@@ -52,7 +52,7 @@ public static class WindowHost
                 Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames)));
                 return new Outcome(0, session.End());
             }
-            int exitCode = Loop(session, layers, options.screenshot, startTimestamp);
+            int exitCode = Loop(session, layers, options, startTimestamp);
             string report = session.End();
             return new Outcome(exitCode, report, options.json ? session.RaceJson() : null);
         }
@@ -66,11 +66,15 @@ public static class WindowHost
         }
     }
 
-    private static int Loop(GameSession session, IDrawLayer[] layers, string? screenshot, long startTimestamp)
+    private static int Loop(GameSession session, IDrawLayer[] layers, HostOptions options, long startTimestamp)
     {
         var pacing = new FixedStepAccumulator(Clock.StepSeconds, MaxStepsPerFrame);
         var focus = new FocusTracker();
-        var input = new RaylibInput();
+        var latch = new InputLatch();
+        var input = new RaylibInput { latch = latch };
+        // The window paces its own frames and polls input while it waits, so no tap falls between polls.
+        Raylib.SetTargetFPS(0);
+        long frameStart = Stopwatch.GetTimestamp();
         Runtime runtime = session.runtime;
         long previous = Stopwatch.GetTimestamp();
         bool firstFrame = true;
@@ -83,11 +87,9 @@ public static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             FramebufferSize.Sync();
             // The game's frame-rate target paces drawing only; the simulation stays at 60 steps a second.
-            if (runtime.App.targetFrameRate != drawRate)
-            {
-                drawRate = runtime.App.targetFrameRate;
-                Raylib.SetTargetFPS(drawRate > 0 ? drawRate : 60);
-            }
+            if (runtime.App.targetFrameRate != drawRate) drawRate = runtime.App.targetFrameRate;
+            int fps = drawRate > 0 ? drawRate : 60;
+            if (options.maxFps is int cap) fps = Math.Min(fps, cap);
             Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             long now = Stopwatch.GetTimestamp();
@@ -108,8 +110,14 @@ public static class WindowHost
             Raylib.ClearBackground(BarColor);
             foreach (var layer in layers) layer.Draw(runtime, viewport);
             DrawBars(viewport);
-            if (last && screenshot is not null && !Screenshot.Save(screenshot)) exitCode = 1;
+            if (last && options.screenshot is string screenshot && !Screenshot.Save(screenshot)) exitCode = 1;
             Raylib.EndDrawing();
+            latch.Sample();
+            frameStart += (long)(Stopwatch.Frequency / (double)fps);
+            long nowTicks = Stopwatch.GetTimestamp();
+            // A frame that ran long moves the schedule on rather than racing to catch up.
+            if (frameStart < nowTicks) frameStart = nowTicks;
+            latch.WaitUntil(frameStart);
 
             if (firstFrame)
             {
