@@ -41,8 +41,10 @@ public static class FiguresTable
         try
         {
             SaveContainer full = SaveBench.FullContainer();
-            // As the game does when its save manager wakes.
+            // As the game does when its save manager wakes; its first save comes after a race at the
+            // earliest, long after the warm-up has finished.
             SaveFileWriter.WarmUp();
+            Thread.Sleep(1000);
             long t = Stopwatch.GetTimestamp();
             SaveFileStore.TrySave(full, path);
             double first = Stopwatch.GetElapsedTime(t).TotalMilliseconds;

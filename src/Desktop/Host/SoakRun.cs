@@ -24,7 +24,7 @@ public static class SoakRun
     private const int StuckFrames = 60 * 60 * 5;
 
     public readonly record struct Report(int races, int exceptions, int errors, long coinsPaid, long coinsSaved,
-        long memoryFirst, long memoryLast, int objectsFirst, int objectsLast, int frames, int stuck);
+        long memoryFirst, long memoryLast, int objectsFirst, int objectsLast, int frames, int stuck, int firstErrorRace);
 
     public static Report Run(HostOptions options, string dataDir, uint seed, int cycles)
     {
@@ -49,6 +49,7 @@ public static class SoakRun
         Vector2? releaseAt = null;
         while (races < cycles && !runtime.App.quitRequested)
         {
+            counter.race = races + 1;
             try { session.Step(); }
             catch (Exception e)
             {
@@ -94,7 +95,7 @@ public static class SoakRun
         session.End();
         long savedAtEnd = SavedCoins(savePath);
         return new Report(races, exceptions + counter.exceptions, counter.errors, balanceAtEnd - balanceAtStart, savedAtEnd - savedAtStart,
-            memoryFirst, memoryLast, objectsFirst, objectsLast, frames, stuck);
+            memoryFirst, memoryLast, objectsFirst, objectsLast, frames, stuck, counter.firstErrorRace);
     }
 
     private static long SavedCoins(string path)
@@ -156,6 +157,7 @@ public static class SoakRun
             w.WriteNumber("objectsLast", r.objectsLast);
             w.WriteNumber("frames", r.frames);
             w.WriteNumber("stuck", r.stuck);
+            if (r.firstErrorRace > 0) w.WriteNumber("firstErrorRace", r.firstErrorRace);
             w.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
@@ -164,12 +166,12 @@ public static class SoakRun
     /// <summary>Counts error lines, and among them those that carry an exception.</summary>
     private sealed class CountingSink : ILogSink
     {
-        public int errors, exceptions;
+        public int errors, exceptions, race, firstErrorRace;
 
         public void Write(LogLevel level, string message)
         {
             if (level != LogLevel.Error) return;
-            errors++;
+            if (errors++ == 0) firstErrorRace = race;
             if (message.Contains("Exception", StringComparison.Ordinal)) exceptions++;
         }
     }
