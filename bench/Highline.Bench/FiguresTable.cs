@@ -88,14 +88,14 @@ public static class FiguresTable
 
     private static void Rebuilding(List<Row> rows)
     {
-        using var race = new HardRace();
+        using var race = new HardRace(rebuilds: true);
         for (int i = 0; i < 120; i++) race.Frame();
         var builds = new double[Rebuilds];
         double worst = 0;
         for (int r = 0; r < Rebuilds; r++)
         {
             long t = Stopwatch.GetTimestamp();
-            race.Rebuild();
+            race.Rebuild(HardRace.Level + (r + 1) % 2);
             builds[r] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
             worst = Math.Max(worst, builds[r]);
             // The old course goes with the frames that follow.

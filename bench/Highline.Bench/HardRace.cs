@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Flow;
+using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Scenes;
 
@@ -18,11 +19,20 @@ public sealed class HardRace : IDisposable
 
     public Runtime runtime { get; }
 
-    public HardRace(int level = Level)
+    /// <param name="rebuilds">
+    /// Race on the saved level, so <see cref="Rebuild"/> can send it to any level; otherwise the race has
+    /// a level of its own, as with --level, and a win neither moves the saved level nor saves it.
+    /// </param>
+    public HardRace(int level = Level, bool rebuilds = false)
     {
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir, seed = 1 });
-        GameScenes.Register(runtime.Scenes, new GameLaunch { level = level, bot = BotKind.Expert });
+        GameScenes.Register(runtime.Scenes, new GameLaunch { level = rebuilds ? null : level, bot = BotKind.Expert });
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
+        if (rebuilds)
+        {
+            runtime.Step();
+            Rebuild(level);
+        }
     }
 
     /// <summary>One frame of race; a race that has ended starts over on the same course (no rebuild).</summary>
@@ -33,8 +43,12 @@ public sealed class HardRace : IDisposable
         runtime.Step();
     }
 
-    /// <summary>Builds the current level again, as the black fade between races does.</summary>
-    public void Rebuild() => GameManager.Instance!.InitGameLevel();
+    /// <summary>Builds <paramref name="level"/> in place of the current course, as the black fade between races does.</summary>
+    public void Rebuild(int level)
+    {
+        SC_SaveManager.saveContainer.i_levels = level;
+        GameManager.Instance!.InitGameLevel();
+    }
 
     public void Dispose()
     {

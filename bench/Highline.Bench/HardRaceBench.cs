@@ -28,18 +28,20 @@ public class HardRaceBench
 public class LevelBuildBench
 {
     private HardRace race = null!;
+    private int next;
 
     [GlobalSetup]
     public void Setup()
     {
-        race = new HardRace();
+        race = new HardRace(rebuilds: true);
         for (int i = 0; i < 120; i++) race.Frame();
     }
 
+    /// <summary>Two hard levels by turns, so every build lays a course different from the one it replaces.</summary>
     [Benchmark(Description = "level build of a hard level")]
     public void Build()
     {
-        race.Rebuild();
+        race.Rebuild(HardRace.Level + (next ^= 1));
         race.Frame();
     }
 
