@@ -45,11 +45,10 @@ public static class Program
         }
 
         string dataDir = Path.GetFullPath(options.dataDir ?? DataDirectory.Default());
-        try { Directory.CreateDirectory(dataDir); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (DataDirectory.Prepare(dataDir) is string why)
         {
-            Console.Error.WriteLine($"Highline: the data folder '{dataDir}' cannot be created: {e.Message}");
-            return 2;
+            Console.Error.WriteLine($"Highline: the data folder '{dataDir}' cannot be written: {why}");
+            return 1;
         }
 
         // A course dump owns standard output; information lines would mix with it.

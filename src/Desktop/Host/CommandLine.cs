@@ -53,8 +53,9 @@ public static class CommandLine
                               {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio}
           --help              print this text
 
-        Exit codes: 0 success, 1 failure during the run (broken level data, a level of
-        --validate-levels that ends in a death), 2 bad arguments or no display.
+        Exit codes: 0 success, 1 failure during the run (a data folder that cannot be
+        written, broken level data, a level of --validate-levels that ends in a death,
+        --soak with an exception or coins lost), 2 bad arguments or no display.
         """;
 
     public readonly record struct Result(HostOptions? options, string? error);
