@@ -63,6 +63,8 @@ public static class SoakRun
             {
                 races++;
                 sinceEnd = raceFrames = 0;
+                if (races % SettleRaces == 0)
+                    Log.Info($"Soak: race {races}, {GC.GetTotalMemory(forceFullCollection: true)} bytes managed, {LiveObjects(runtime)} scene objects.");
                 if (races == SettleRaces || races == cycles)
                 {
                     long memory = SettledMemory();
