@@ -99,7 +99,7 @@ public static class Program
         }
         else
         {
-            var outcome = WindowHost.Run(options, audio => new GameSession(options, dataDir, seed, script, audio), start);
+            var outcome = WindowHost.Run(options, dataDir, audio => new GameSession(options, dataDir, seed, script, audio), start);
             exitCode = outcome.exitCode;
             report = outcome.report;
             if (outcome.raceJson is not null) Console.Out.WriteLine(outcome.raceJson);

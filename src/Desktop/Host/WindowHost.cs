@@ -18,13 +18,13 @@ public static class WindowHost
 
     public readonly record struct Outcome(int exitCode, string? report, string? raceJson = null);
 
-    public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
+    public static Outcome Run(HostOptions options, string dataDirectory, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
     {
         // What needs no window is started first and goes on while the window opens: the UI's atlas and
         // fonts on worker threads, and the game itself (which never touches the graphics library).
         string content = Path.Combine(AppContext.BaseDirectory, "data");
         IDrawLayer[] layers = HostLayers.Create();
-        foreach (var layer in layers) layer.Prepare(content);
+        foreach (var layer in layers) layer.Prepare(content, dataDirectory);
         IAudioBackend? audio = HostAudio.Open();
         Task<GameSession> starting = Task.Run(() => createSession(audio));
 

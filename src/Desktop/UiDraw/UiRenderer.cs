@@ -24,9 +24,9 @@ public sealed class UiRenderer : IDrawLayer
     public bool loaded => atlas.loaded;
 
     /// <summary>Starts the atlas and the fonts on worker threads, so they are ready when the window is.</summary>
-    public void Prepare(string contentDir)
+    public void Prepare(string contentDir, string? dataDir)
     {
-        atlas.Prepare();
+        atlas.Prepare(dataDir);
         int[] codepoints = UiFont.Codepoints();
         string fonts = Path.Combine(contentDir, "fonts");
         regular.Prepare(Path.Combine(fonts, "DejaVuSans.ttf"), codepoints);
@@ -38,7 +38,7 @@ public sealed class UiRenderer : IDrawLayer
     public void Load(string contentDir)
     {
         if (loaded) Unload();
-        if (!prepared) Prepare(contentDir);
+        if (!prepared) Prepare(contentDir, null);
         prepared = false;
         atlas.Load();
         regular.Load();
