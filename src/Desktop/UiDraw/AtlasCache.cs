@@ -8,7 +8,7 @@ namespace Highline.Desktop.UiDraw;
 /// from this build's code alone, so the build's identity is the key: a new build paints them again.
 /// A software GL driver spends as long filtering the mipmaps as the atlas takes to paint, so both are kept.
 /// </summary>
-internal static class AtlasCache
+public static class AtlasCache
 {
     private const string Folder = "cache";
 
