@@ -4,5 +4,10 @@ namespace Highline.Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    /// <summary>With no arguments only the figures table; with a filter the chosen benchmarks, then the table.</summary>
+    public static void Main(string[] args)
+    {
+        if (args.Length > 0) BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        FiguresTable.Print(Console.Out);
+    }
 }

@@ -45,15 +45,14 @@ public static class Program
         }
 
         string dataDir = Path.GetFullPath(options.dataDir ?? DataDirectory.Default());
-        try { Directory.CreateDirectory(dataDir); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (DataDirectory.Prepare(dataDir) is string why)
         {
-            Console.Error.WriteLine($"Highline: the data folder '{dataDir}' cannot be created: {e.Message}");
-            return 2;
+            Console.Error.WriteLine($"Highline: the data folder '{dataDir}' cannot be written: {why}");
+            return 1;
         }
 
         // A course dump owns standard output; information lines would mix with it.
-        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
+        var console = new ConsoleLogSink { minimum = options.dumpCourse || options.json || options.benchRender || options.soak is not null || options.validateLevels is not null ? LogLevel.Warning : LogLevel.Info };
         using var file = new FileLogSink(LogRotation.Rotate(Path.Combine(dataDir, "highline.log")));
         Log.AddSink(console);
         Log.AddSink(file);
@@ -81,6 +80,13 @@ public static class Program
         if (options.validateLevels is not null)
             return LevelValidation.Run(options, seed, Console.Out).allFinished ? 0 : 1;
 
+        if (options.soak is int cycles)
+        {
+            var soak = SoakRun.Run(options, dataDir, seed, cycles);
+            Console.Out.WriteLine(SoakRun.Json(soak));
+            return soak.exceptions == 0 && soak.coinsPaid == soak.coinsSaved ? 0 : 1;
+        }
+
         int exitCode;
         string? report;
         if (options.headless)
@@ -93,7 +99,7 @@ public static class Program
         }
         else
         {
-            var outcome = WindowHost.Run(options, audio => new GameSession(options, dataDir, seed, script, audio), start);
+            var outcome = WindowHost.Run(options, dataDir, audio => new GameSession(options, dataDir, seed, script, audio), start);
             exitCode = outcome.exitCode;
             report = outcome.report;
             if (outcome.raceJson is not null) Console.Out.WriteLine(outcome.raceJson);

@@ -43,11 +43,23 @@ public static class CommandLine
           --dump-course       with --headless: print the built course, one object a line
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
+          --max-fps N         draw at most N frames a second (1 to 1000); the game still
+                              steps 60 times a second
+          --soak N            with --headless: play N races back to back (the random bot
+                              unless --bot says otherwise), pressing each screen's main
+                              button between them, then print one JSON object {races,
+                              exceptions, errors, coinsPaid, coinsSaved, memoryFirst,
+                              memoryLast, objectsFirst, objectsLast}
           --report            at exit, print one line of JSON describing the run
+          --bench-render      with --frames: draw N frames with no frame cap (the expert bot
+                              plays unless --bot says otherwise), then as many of a plain
+                              scene of instanced cubes, and print one JSON object
+                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio}
           --help              print this text
 
-        Exit codes: 0 success, 1 failure during the run (broken level data, a level of
-        --validate-levels that ends in a death), 2 bad arguments or no display.
+        Exit codes: 0 success, 1 failure during the run (a data folder that cannot be
+        written, broken level data, a level of --validate-levels that ends in a death,
+        --soak with an exception or coins lost), 2 bad arguments or no display.
         """;
 
     public readonly record struct Result(HostOptions? options, string? error);
@@ -83,6 +95,7 @@ public static class CommandLine
                 case "--dev": o = o with { dev = true }; break;
                 case "--report": o = o with { report = true }; break;
                 case "--dump-course": o = o with { dumpCourse = true }; break;
+                case "--bench-render": o = o with { benchRender = true }; break;
                 case "--level":
                 {
                     string v = Value();
@@ -131,6 +144,26 @@ public static class CommandLine
                     }
                     break;
                 }
+                case "--max-fps":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 1 and <= 1000) o = o with { maxFps = n };
+                        else error = $"--max-fps needs a whole number from 1 to 1000, not '{v}'.";
+                    }
+                    break;
+                }
+                case "--soak":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { soak = n };
+                        else error = $"--soak needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
                 case "--seed":
                 {
                     string v = Value();
@@ -150,7 +183,7 @@ public static class CommandLine
                     error = arg.StartsWith('-') ? $"Unknown option '{arg}'." : $"Unexpected argument '{arg}'.";
                     break;
             }
-            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course" or "--json")
+            if (error is null && inline is not null && name is "--help" or "-h" or "--headless" or "--dev" or "--report" or "--dump-course" or "--json" or "--bench-render")
                 error = $"{name} takes no value.";
             if (error is not null) return new Result(null, error);
         }
@@ -166,6 +199,12 @@ public static class CommandLine
             return new Result(null, "--json needs --bot: it reports the race a bot played.");
         if (o.validateLevels is not null && !o.headless)
             return new Result(null, "--validate-levels needs --headless.");
+        if (o.benchRender && (o.headless || o.frames is null))
+            return new Result(null, "--bench-render needs --frames and a window: it times drawn frames.");
+        if (o.soak is not null && !o.headless)
+            return new Result(null, "--soak needs --headless.");
+        if (o.soak is not null && o.bot == BotKind.None) o = o with { bot = BotKind.Random };
+        if (o.benchRender && o.bot == BotKind.None) o = o with { bot = BotKind.Expert };
         return new Result(o, null);
     }
 

@@ -35,4 +35,24 @@ public static class DataDirectory
             }
         }
     }
+
+    /// <summary>
+    /// Creates the folder and proves a file can be written in it, so a run that could never save says
+    /// so at the start instead of playing on and losing what it earns. Null when it can; else why not.
+    /// </summary>
+    public static string? Prepare(string dir)
+    {
+        string probe = Path.Combine(dir, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            Directory.CreateDirectory(dir);
+            File.WriteAllBytes(probe, Array.Empty<byte>());
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
 }

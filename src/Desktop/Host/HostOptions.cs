@@ -28,6 +28,12 @@ public sealed record HostOptions
     /// <summary>The levels the expert bot races one after the other (--validate-levels A-B).</summary>
     public LevelRange? validateLevels { get; init; }
     public bool report { get; init; }
+    /// <summary>Time drawn frames against a plain reference scene and print one JSON object (--bench-render).</summary>
+    public bool benchRender { get; init; }
+    /// <summary>Race cycles to play back to back, pressing the screens' buttons between races (--soak N).</summary>
+    public int? soak { get; init; }
+    /// <summary>Draw at most this many frames a second (--max-fps N); the simulation keeps its 60 steps.</summary>
+    public int? maxFps { get; init; }
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>

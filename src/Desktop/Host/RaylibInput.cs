@@ -16,17 +16,42 @@ public sealed class RaylibInput
     private int previousCount;
     private Vector2 lastPointer = new(float.NaN);
 
+    /// <summary>Edges seen by the polls between frames; without one, only raylib's state at this frame's poll counts.</summary>
+    public InputLatch? latch { get; init; }
+
     public void Poll(InputState input, Vector4 viewport)
     {
         Vector2 pointer = Letterbox.WindowToReference(Raylib.GetMousePosition(), viewport);
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        bool pressed, released;
+        if (latch is InputLatch l)
+        {
+            pressed = released = false;
+            for (int i = 0; i < l.edgeCount; i++)
+            {
+                if (l.EdgeIsDown(i)) pressed = true; else released = true;
+            }
+        }
+        else
+        {
+            pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+            released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        }
         bool mouseDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (pointer != lastPointer && !pressed && !released)
             input.Enqueue(new InputEvent(InputEventKind.PointerMove, pointer));
         lastPointer = pointer;
-        if (pressed) input.Enqueue(new InputEvent(InputEventKind.PointerDown, pointer));
-        if (released) input.Enqueue(new InputEvent(InputEventKind.PointerUp, pointer));
+        if (latch is InputLatch edges)
+        {
+            // In the order they happened: a tap between two frames is a press, then a release.
+            for (int i = 0; i < edges.edgeCount; i++)
+                input.Enqueue(new InputEvent(edges.EdgeIsDown(i) ? InputEventKind.PointerDown : InputEventKind.PointerUp,
+                    Letterbox.WindowToReference(edges.EdgePosition(i), viewport)));
+        }
+        else
+        {
+            if (pressed) input.Enqueue(new InputEvent(InputEventKind.PointerDown, pointer));
+            if (released) input.Enqueue(new InputEvent(InputEventKind.PointerUp, pointer));
+        }
 
         // On desktop Raylib mirrors the left mouse button as touch point 0; that one is already
         // the pointer above, so only touches seen without the mouse are real fingers.
@@ -35,9 +60,10 @@ public sealed class RaylibInput
         var keys = KeyMap.pairs;
         for (int i = 0; i < keys.Length; i++)
         {
-            if (Raylib.IsKeyPressed(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: keys[i].key));
-            if (Raylib.IsKeyReleased(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: keys[i].key));
+            if (latch?.KeyPressed(i) ?? Raylib.IsKeyPressed(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: keys[i].key));
+            if (latch?.KeyReleased(i) ?? Raylib.IsKeyReleased(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: keys[i].key));
         }
+        latch?.Clear();
     }
 
     private void PollTouches(InputState input, Vector4 viewport, bool mouseActive)

@@ -9,6 +9,9 @@ public sealed class SceneLayer : IDrawLayer
 {
     private readonly SceneRenderer renderer = new();
 
+    public int lastDrawCalls => renderer.lastDrawCalls;
+    public int lastTriangles => renderer.lastTriangles;
+
     public void Load(string contentDirectory) => renderer.Load();
     public void Draw(Runtime runtime, Vector4 viewport) => renderer.Draw(runtime, viewport);
     public void Unload() => renderer.Unload();

@@ -18,45 +18,63 @@ public static class WindowHost
 
     public readonly record struct Outcome(int exitCode, string? report, string? raceJson = null);
 
-    public static Outcome Run(HostOptions options, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
+    public static Outcome Run(HostOptions options, string dataDirectory, Func<IAudioBackend?, GameSession> createSession, long startTimestamp)
     {
+        // What needs no window is started first and goes on while the window opens: the UI's atlas and
+        // fonts on worker threads, and the game itself (which never touches the graphics library).
+        string content = Path.Combine(AppContext.BaseDirectory, "data");
+        IDrawLayer[] layers = HostLayers.Create();
+        foreach (var layer in layers) layer.Prepare(content, dataDirectory);
+        IAudioBackend? audio = HostAudio.Open();
+        Task<GameSession> starting = Task.Run(() => createSession(audio));
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Highline");
         if (!Raylib.IsWindowReady())
         {
             Log.Error("The window could not be opened.");
+            starting.ContinueWith(_ => HostAudio.Close(audio), TaskScheduler.Default).Wait();
             return new Outcome(1, null);
         }
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
         // Escape belongs to the game (it stands for the phone's back button).
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        IAudioBackend? audio = HostAudio.Open();
-        IDrawLayer[] layers = Array.Empty<IDrawLayer>();
+        bool layersLoaded = false;
         try
         {
-            GameSession session = createSession(audio);
-            string content = session.runtime.Options.contentDirectory;
-            layers = HostLayers.Create();
             foreach (var layer in layers) layer.Load(content);
-            int exitCode = Loop(session, layers, options.screenshot, startTimestamp);
+            layersLoaded = true;
+            GameSession session = starting.GetAwaiter().GetResult();
+            if (options.benchRender && options.frames is int benchFrames)
+            {
+                Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames)));
+                return new Outcome(0, session.End());
+            }
+            int exitCode = Loop(session, layers, options, startTimestamp);
             string report = session.End();
             return new Outcome(exitCode, report, options.json ? session.RaceJson() : null);
         }
         finally
         {
-            foreach (var layer in layers) layer.Unload();
+            if (layersLoaded) foreach (var layer in layers) layer.Unload();
+            // A session still being built may yet use the sound device.
+            try { starting.Wait(); } catch (AggregateException) { }
             HostAudio.Close(audio);
             Raylib.CloseWindow();
         }
     }
 
-    private static int Loop(GameSession session, IDrawLayer[] layers, string? screenshot, long startTimestamp)
+    private static int Loop(GameSession session, IDrawLayer[] layers, HostOptions options, long startTimestamp)
     {
         var pacing = new FixedStepAccumulator(Clock.StepSeconds, MaxStepsPerFrame);
         var focus = new FocusTracker();
-        var input = new RaylibInput();
+        var latch = new InputLatch();
+        var input = new RaylibInput { latch = latch };
+        // The window paces its own frames and polls input while it waits, so no tap falls between polls.
+        Raylib.SetTargetFPS(0);
+        long frameStart = Stopwatch.GetTimestamp();
         Runtime runtime = session.runtime;
         long previous = Stopwatch.GetTimestamp();
         bool firstFrame = true;
@@ -69,11 +87,9 @@ public static class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             FramebufferSize.Sync();
             // The game's frame-rate target paces drawing only; the simulation stays at 60 steps a second.
-            if (runtime.App.targetFrameRate != drawRate)
-            {
-                drawRate = runtime.App.targetFrameRate;
-                Raylib.SetTargetFPS(drawRate > 0 ? drawRate : 60);
-            }
+            if (runtime.App.targetFrameRate != drawRate) drawRate = runtime.App.targetFrameRate;
+            int fps = drawRate > 0 ? drawRate : 60;
+            if (options.maxFps is int cap) fps = Math.Min(fps, cap);
             Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             long now = Stopwatch.GetTimestamp();
@@ -94,8 +110,14 @@ public static class WindowHost
             Raylib.ClearBackground(BarColor);
             foreach (var layer in layers) layer.Draw(runtime, viewport);
             DrawBars(viewport);
-            if (last && screenshot is not null && !Screenshot.Save(screenshot)) exitCode = 1;
+            if (last && options.screenshot is string screenshot && !Screenshot.Save(screenshot)) exitCode = 1;
             Raylib.EndDrawing();
+            latch.Sample();
+            frameStart += (long)(Stopwatch.Frequency / (double)fps);
+            long nowTicks = Stopwatch.GetTimestamp();
+            // A frame that ran long moves the schedule on rather than racing to catch up.
+            if (frameStart < nowTicks) frameStart = nowTicks;
+            latch.WaitUntil(frameStart);
 
             if (firstFrame)
             {

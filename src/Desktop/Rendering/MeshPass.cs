@@ -71,6 +71,8 @@ internal sealed unsafe class MeshPass
 
     public int drawCalls { get; private set; }
     public int instancesDrawn { get; private set; }
+    /// <summary>Triangles sent in the last opaque and blended passes of this camera.</summary>
+    public int trianglesDrawn { get; private set; }
 
     public void Collect(RenderRegistry registry, in CameraView view, GpuCache cache, uint whiteTexture)
     {
@@ -260,7 +262,7 @@ internal sealed unsafe class MeshPass
 
     public void DrawOpaque(MeshShader shader)
     {
-        drawCalls = instancesDrawn = 0;
+        drawCalls = instancesDrawn = trianglesDrawn = 0;
         trianglesSinceHandOver = 0;
         shader.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
@@ -338,7 +340,9 @@ internal sealed unsafe class MeshPass
         }
         Rlgl.DisableVertexArray();
         instancesDrawn += instances;
-        return elements / 3 * instances;
+        int triangles = elements / 3 * instances;
+        trianglesDrawn += triangles;
+        return triangles;
     }
 
     // Sign of the determinant of the rotation-and-scale part: negative for a mirror image.

@@ -19,6 +19,7 @@ public sealed class SceneRenderer
     private readonly LineDrawer lines = new();
     private readonly ParticleDrawer particles = new();
     private readonly ShadowDrawer shadows = new();
+    private readonly EdgeFilter edges = new();
     private EngineTexture softDot = null!;
     private uint white;
     private bool loaded;
@@ -26,6 +27,7 @@ public sealed class SceneRenderer
     /// <summary>Draw calls and mesh instances of the last frame, for the frame statistics.</summary>
     public int lastDrawCalls { get; private set; }
     public int lastInstances { get; private set; }
+    public int lastTriangles { get; private set; }
 
     /// <summary>Compiles the shaders. Needs an open window.</summary>
     public void Load()
@@ -34,6 +36,7 @@ public sealed class SceneRenderer
         GlDirect.Load();
         meshShader.Load();
         sky.Load();
+        edges.Load();
         softDot = SoftDot.Make();
         white = Rlgl.GetTextureIdDefault();
         loaded = true;
@@ -45,7 +48,7 @@ public sealed class SceneRenderer
         if (!loaded || viewport.Z < 1f || viewport.W < 1f) return;
         RenderSettings settings = runtime.Render;
         List<Camera> cameras = settings.registry.CamerasByDepth();
-        lastDrawCalls = lastInstances = 0;
+        lastDrawCalls = lastInstances = lastTriangles = 0;
         if (cameras.Count == 0) return;
         cache.BeginFrame();
 
@@ -53,7 +56,9 @@ public sealed class SceneRenderer
         Rlgl.DrawRenderBatchActive();
         Matrix4x4 savedProjection = Rlgl.GetMatrixProjection();
         Matrix4x4 savedModelView = Rlgl.GetMatrixModelview();
-        var target = GlViewport.From(viewport);
+        var onScreen = GlViewport.From(viewport);
+        bool filtered = edges.Begin(onScreen.width, onScreen.height);
+        var target = filtered ? new GlViewport(0, 0, onScreen.width, onScreen.height) : onScreen;
         target.Apply();
 
         for (int i = 0; i < cameras.Count; i++)
@@ -65,6 +70,7 @@ public sealed class SceneRenderer
             DrawCamera(settings, view);
         }
 
+        if (filtered) edges.End(onScreen);
         GlViewport.Restore();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
@@ -139,6 +145,7 @@ public sealed class SceneRenderer
         Rlgl.EnableDepthMask();
         lastDrawCalls += meshPass.drawCalls;
         lastInstances += meshPass.instancesDrawn;
+        lastTriangles += meshPass.trianglesDrawn;
     }
 
     public void Unload()
@@ -148,6 +155,7 @@ public sealed class SceneRenderer
         meshPass.Unload();
         meshShader.Unload();
         sky.Unload();
+        edges.Unload();
         loaded = false;
     }
 }

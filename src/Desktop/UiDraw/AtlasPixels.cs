@@ -32,18 +32,27 @@ internal static class AtlasPixels
     public static byte[] Build()
     {
         var px = new byte[Width * Height * 4];
-        FillCell(px, WhiteCell, (_, _) => (1f, 1f));
-        FillCell(px, DiscCell, (x, y) => (1f, Math.Clamp(DiscRadius + 0.5f - Dist(x, y), 0f, 1f)));
-        for (int i = 0; i < SoftCores.Length; i++)
+        // Cells cover pixels of their own, so they are painted side by side on every core.
+        int icons = SpriteShape.Cross - SpriteShape.Coin + 1;
+        Parallel.For(0, 2 + SoftCores.Length + icons, job =>
         {
-            float core = SoftCores[i];
-            FillCell(px, FirstSoftCell + i, (x, y) =>
+            if (job == 0) FillCell(px, WhiteCell, (_, _) => (1f, 1f));
+            else if (job == 1) FillCell(px, DiscCell, (x, y) => (1f, Math.Clamp(DiscRadius + 0.5f - Dist(x, y), 0f, 1f)));
+            else if (job < 2 + SoftCores.Length)
             {
-                float t = Dist(x, y) / DiscRadius;
-                return (1f, 1f - SmoothStep(core, 1f, t));
-            });
-        }
-        for (var s = SpriteShape.Coin; s <= SpriteShape.Cross; s++) PaintIcon(px, IconCell(s), IconDesigns.For(s));
+                float core = SoftCores[job - 2];
+                FillCell(px, FirstSoftCell + job - 2, (x, y) =>
+                {
+                    float t = Dist(x, y) / DiscRadius;
+                    return (1f, 1f - SmoothStep(core, 1f, t));
+                });
+            }
+            else
+            {
+                var s = SpriteShape.Coin + (job - 2 - SoftCores.Length);
+                PaintIcon(px, IconCell(s), IconDesigns.For(s));
+            }
+        });
         return px;
     }
 

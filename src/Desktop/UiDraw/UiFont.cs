@@ -41,17 +41,86 @@ internal sealed class UiFont
         return list.ToArray();
     }
 
-    public unsafe bool Load(string path, int[] codepoints)
+    /// <summary>Glyphs rasterised and packed into one image, not yet on the GPU.</summary>
+    private readonly unsafe struct Packed
     {
-        if (!File.Exists(path))
+        public readonly GlyphInfo* glyphs;
+        public readonly Rectangle* recs;
+        public readonly Raylib_cs.Image atlas;
+        public readonly int count;
+
+        public Packed(GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas, int count)
+        {
+            this.glyphs = glyphs;
+            this.recs = recs;
+            this.atlas = atlas;
+            this.count = count;
+        }
+    }
+
+    /// <summary>As raylib pads the glyphs of a face it loads itself, so filtering never bleeds between them.</summary>
+    private const int GlyphPadding = 4;
+    private string? path;
+    private Task<Packed>? packing;
+
+    /// <summary>
+    /// Rasterises and packs the glyphs on a worker thread (no GL involved); <see cref="Load"/> then only
+    /// uploads the image. Needs no window.
+    /// </summary>
+    public void Prepare(string fontPath, int[] codepoints)
+    {
+        path = fontPath;
+        packing = Task.Run(() => Pack(fontPath, codepoints));
+    }
+
+    private static unsafe Packed Pack(string fontPath, int[] codepoints)
+    {
+        if (!File.Exists(fontPath)) return default;
+        byte[] file = File.ReadAllBytes(fontPath);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, LoadSize, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return default;
+        Rectangle* recs = null;
+        Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+        return new Packed(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    public bool Load(string fontPath, int[] codepoints)
+    {
+        if (packing is null || path != fontPath) Prepare(fontPath, codepoints);
+        return Load();
+    }
+
+    /// <summary>Uploads what <see cref="Prepare"/> packed. Needs an open window.</summary>
+    public unsafe bool Load()
+    {
+        if (packing is null) return false;
+        Packed packed = packing.GetAwaiter().GetResult();
+        packing = null;
+        if (packed.glyphs == null && !File.Exists(path))
         {
             Log.Error($"UI font '{path}' is missing; texts will not be drawn.");
             return false;
         }
-        font = Raylib.LoadFontEx(path, LoadSize, codepoints, codepoints.Length);
+        if (packed.glyphs != null && packed.atlas.Data != null)
+        {
+            font = new Font
+            {
+                BaseSize = LoadSize,
+                GlyphCount = packed.count,
+                GlyphPadding = GlyphPadding,
+                Glyphs = packed.glyphs,
+                Recs = packed.recs,
+                Texture = Raylib.LoadTextureFromImage(packed.atlas),
+            };
+            Raylib.UnloadImage(packed.atlas);
+        }
         if (font.Texture.Id == 0 || font.GlyphCount == 0)
         {
             Log.Error($"UI font '{path}' could not be loaded; texts will not be drawn.");
+            if (font.Glyphs != null) Raylib.UnloadFont(font);
             font = default;
             return false;
         }

@@ -19,17 +19,30 @@ public sealed class UiRenderer : IDrawLayer
     private ImageDrawer? images;
     private TextDrawer? texts;
 
+    private bool prepared;
+
     public bool loaded => atlas.loaded;
+
+    /// <summary>Starts the atlas and the fonts on worker threads, so they are ready when the window is.</summary>
+    public void Prepare(string contentDir, string? dataDir)
+    {
+        atlas.Prepare(dataDir);
+        int[] codepoints = UiFont.Codepoints();
+        string fonts = Path.Combine(contentDir, "fonts");
+        regular.Prepare(Path.Combine(fonts, "DejaVuSans.ttf"), codepoints);
+        bold.Prepare(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), codepoints);
+        prepared = true;
+    }
 
     /// <summary>Builds the shape atlas and loads the fonts from <c>&lt;contentDir&gt;/fonts</c>.</summary>
     public void Load(string contentDir)
     {
         if (loaded) Unload();
+        if (!prepared) Prepare(contentDir, null);
+        prepared = false;
         atlas.Load();
-        int[] codepoints = UiFont.Codepoints();
-        string fonts = Path.Combine(contentDir, "fonts");
-        regular.Load(Path.Combine(fonts, "DejaVuSans.ttf"), codepoints);
-        bold.Load(Path.Combine(fonts, "DejaVuSans-Bold.ttf"), codepoints);
+        regular.Load();
+        bold.Load();
         images = new ImageDrawer(batch, atlas, textures);
         texts = new TextDrawer(batch, regular, bold);
     }

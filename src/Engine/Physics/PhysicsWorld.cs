@@ -83,7 +83,7 @@ public sealed partial class PhysicsWorld
             }
             catch (Exception e)
             {
-                Log.Error($"Physics step failed: {e}");
+                Log.Error($"Physics step failed: {e}{NonFiniteBodies()}");
             }
             collecting = false;
             WriteBack();
@@ -91,6 +91,26 @@ public sealed partial class PhysicsWorld
         RunTriggerPass();
         PruneWatched();
         DispatchEvents();
+    }
+
+    /// <summary>The bodies and colliders whose place is not a number, which is what makes the solver throw.</summary>
+    private string NonFiniteBodies()
+    {
+        var names = new System.Text.StringBuilder();
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            Rigidbody rb = bodies[i];
+            Vector3 p = rb.transform.position;
+            if (rb.body is { } b && float.IsFinite(p.X + p.Y + p.Z) && float.IsFinite(b.Position.X + b.Position.Y + b.Position.Z)
+                && float.IsFinite(b.Velocity.X + b.Velocity.Y + b.Velocity.Z)) continue;
+            names.Append(names.Length == 0 ? "\n  not a number: " : ", ").Append(rb.name);
+        }
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            Vector3 p = colliders[i].transform.position;
+            if (!float.IsFinite(p.X + p.Y + p.Z)) names.Append(names.Length == 0 ? "\n  not a number: " : ", ").Append(colliders[i].name).Append(" (collider)");
+        }
+        return names.ToString();
     }
 
     private World EnsureWorld()

@@ -53,8 +53,9 @@ public class SaveCheck : Behaviour, IUpdatable
     private static void SetLevel(int level)
     {
         SC_SaveManager.saveContainer.i_levels = level;
-        SC_SaveManager.Save();
-        Log.Info($"Save check: i_levels = {level}, saved.");
+        // Saved only when the file really was written; the store has logged why it was not.
+        if (SC_SaveManager.Save()) Log.Info($"Save check: i_levels = {level}, saved.");
+        else Log.Error($"Save check: i_levels = {level}, NOT saved.");
     }
 
     private IEnumerator PlayEverySound()

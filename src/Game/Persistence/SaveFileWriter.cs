@@ -35,7 +35,21 @@ internal static class SaveFileWriter
     public static void WarmUp()
     {
         lock (gate) if (serializer is not null) return;
-        ThreadPool.QueueUserWorkItem(static _ => _ = Serializer);
+        // One throwaway document with every list and slot in use compiles the writing and checking
+        // paths too, which cost as much again as the serializer.
+        ThreadPool.QueueUserWorkItem(static _ => SaveShape.Problem(ToBytes(WarmUpContainer())));
+    }
+
+    private static SaveContainer WarmUpContainer()
+    {
+        var c = new SaveContainer();
+        c.missionsProgression.ClearMissions();
+        c.shop.li_normal_clothes.Add("a");
+        c.shop.li_head_accessory.Add("a");
+        c.shop.li_special_clothes.Add("a");
+        c.shop.li_rope_accessories.Add("a");
+        c.shop.li_dances.Add("a");
+        return c;
     }
 
     public static byte[] ToBytes(SaveContainer container)
@@ -64,7 +78,9 @@ internal static class SaveFileWriter
             afterStep?.Invoke("new save written aside");
             if (File.Exists(full))
             {
-                WriteDurably(backupTemp, File.ReadAllBytes(full));
+                // Flushed to the page cache only: a stopped process loses nothing there, and the one
+                // flush to the disk that matters, the new save's, is already done.
+                File.Copy(full, backupTemp, overwrite: true);
                 afterStep?.Invoke("current save copied");
                 File.Move(backupTemp, backup, overwrite: true);
                 afterStep?.Invoke("backup replaced");

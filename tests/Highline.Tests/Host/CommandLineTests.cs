@@ -79,6 +79,11 @@ public class CommandLineTests
     [InlineData("--headless --validate-levels a-b", "not 'a-b'")]
     [InlineData("--validate-levels 1-3", "--validate-levels needs --headless")]
     [InlineData("--fps 30", "Unknown option '--fps'")]
+    [InlineData("--soak 5", "--soak needs --headless")]
+    [InlineData("--headless --soak 0", "--soak needs a whole number of at least 1")]
+    [InlineData("--bench-render", "--bench-render needs --frames")]
+    [InlineData("--headless --frames 9 --bench-render", "--bench-render needs --frames and a window")]
+    [InlineData("--max-fps 0", "--max-fps needs a whole number from 1 to 1000")]
     [InlineData("level3", "Unexpected argument 'level3'")]
     public void BadArgumentsAreNamed(string line, string fragment)
     {
@@ -92,6 +97,9 @@ public class CommandLineTests
     [InlineData("--bot=random", BotKind.Random, false, null, null)]
     [InlineData("--headless --validate-levels 3-12", BotKind.None, false, 3, 12)]
     [InlineData("--headless --validate-levels 7", BotKind.None, false, 7, 7)]
+    [InlineData("--headless --soak 3", BotKind.Random, false, null, null)]
+    [InlineData("--frames 9 --bench-render", BotKind.Expert, false, null, null)]
+    [InlineData("--headless --soak 3 --bot expert", BotKind.Expert, false, null, null)]
     public void BotRunsAreRead(string line, BotKind bot, bool json, int? first, int? last)
     {
         var o = Ok(line);
@@ -110,7 +118,7 @@ public class CommandLineTests
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--bot", "--json", "--validate-levels", "--ads", "--help" })
+        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--bot", "--json", "--validate-levels", "--ads", "--bench-render", "--soak", "--max-fps", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.Contains(HostOptions.HeadlessFrameCap.ToString(), CommandLine.Usage);
     }
