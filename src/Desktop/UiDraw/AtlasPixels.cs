@@ -43,7 +43,7 @@ internal static class AtlasPixels
                 return (1f, 1f - SmoothStep(core, 1f, t));
             });
         }
-        for (var s = SpriteShape.Coin; s <= SpriteShape.Cross; s++) PaintIcon(px, IconCell(s), IconDesigns.For(s));
+        for (var s = SpriteShape.Coin; s <= SpriteShape.Wifi; s++) PaintIcon(px, IconCell(s), IconDesigns.For(s));
         return px;
     }
 

@@ -56,7 +56,6 @@ public partial class UIManager
         dic_coins_jump_rewards.Clear();
         lastJumpDistance = 0f;
         fakeClick = false;
-        armTapsAfterFrame = Time.frameCount;
         AI.SortAIAscDis();
         AI.StartAll();
         hud?.progress.gameObject.SetActive(true);
@@ -68,6 +67,7 @@ public partial class UIManager
     /// <summary>Back to the state before a race: start screen up, counters and markers set for the new level.</summary>
     public void ResetUI(int currentLevel, int currentCoins, int collectedCoins)
     {
+        DisplayPopupNotation(false);
         DisplayParameters(false);
         collectButton?.gameObject.SetActive(false);
         ShowEndScreen(false);
@@ -92,7 +92,12 @@ public partial class UIManager
         isLoadAILast = false;
     }
 
-    public void DisplayParameters(bool _display) => parametersScreens?.root.gameObject.SetActive(_display);
+    /// <summary>Opens (after the ad break check) or closes the settings screen.</summary>
+    public void DisplayParameters(bool _display)
+    {
+        if (_display) CheckInterAds();
+        parametersScreens?.root.gameObject.SetActive(_display);
+    }
 
     public void EnableSound(bool _b)
     {

@@ -1,0 +1,75 @@
+using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Services.Localisation;
+
+namespace Highline.Game.UI;
+
+// The start screen's other doors: the duels, the mini-games, the shop and the missions. Each one's
+// own work happens behind a provider; a door with no provider says so on screen and changes nothing.
+public partial class UIManager
+{
+    public const int ComingSoonTextId = UiTextIds.ComingSoon;
+
+    /// <summary>Opens a mode; false when it could not be opened. Unset: no mode is available yet.</summary>
+    public Func<ModeEntry, bool>? openMode;
+    public NoInternetPanel? CheckInternet_Panel;
+    public Toast? toast;
+
+    public void StartMiniGame()
+    {
+        CheckInterAds();
+        OpenMode(ModeEntry.Game1);
+    }
+
+    public void StartCountMaster_MiniGame()
+    {
+        CheckInterAds();
+        OpenMode(ModeEntry.CountMaster);
+    }
+
+    public void PressMobControl() => OpenMode(ModeEntry.MobControl);
+
+    public void StartSlap_MiniGame()
+    {
+        CheckInterAds();
+        ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.SLAP;
+        if (!OpenMode(ModeEntry.Slap)) ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+    }
+
+    public void StartSwingPVP_MiniGame()
+    {
+        CheckInterAds();
+        ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.SWING;
+        if (!Application.networkReachable)
+        {
+            ShowNoInternet();
+            return;
+        }
+        if (!OpenMode(ModeEntry.SwingPVP)) ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+    }
+
+    public void OpenShop() => OpenMode(ModeEntry.Shop);
+
+    public void OpenMissions() => OpenMode(ModeEntry.Missions);
+
+    /// <summary>Shows the no-internet panel of a duel entry that found no network.</summary>
+    public void ShowNoInternet() => CheckInternet_Panel?.root.gameObject.SetActive(true);
+
+    /// <summary>
+    /// Closing the no-internet panel: the duel never started, so the round that follows is an
+    /// ordinary race and not a duel left half set up.
+    /// </summary>
+    public void CloseNoInternet()
+    {
+        CheckInternet_Panel?.root.gameObject.SetActive(false);
+        ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+    }
+
+    private bool OpenMode(ModeEntry mode)
+    {
+        if (openMode is not null && openMode(mode)) return true;
+        if (openMode is null) Log.Info($"{mode}: not available in this build yet.");
+        toast?.Show(SC_LanguageManager.GetText(ComingSoonTextId));
+        return false;
+    }
+}
