@@ -4,7 +4,7 @@ using Highline.Engine;
 namespace Highline.Game.UI;
 
 /// <summary>Builds the race's screens (start screen, HUD, end screen, settings, fades, coin effects) and their manager.</summary>
-public static class RaceUiTemplate
+public static partial class RaceUiTemplate
 {
     /// <param name="groundY">Height of the ground where the long-jump markers lie.</param>
     public static UIManager Build(float groundY = 0f)
@@ -42,6 +42,7 @@ public static class RaceUiTemplate
         ui.overlayAlphaColor.gameObject.SetActive(false);
 
         Wire(ui);
+        BuildPauseAndPopups(ui, canvas);
         ui.BindScreens();
         ui.ShowStartScreen(false);
         ui.ShowEndScreen(false);

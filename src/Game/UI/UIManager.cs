@@ -55,6 +55,9 @@ public partial class UIManager : Behaviour, IUpdatable
     /// <summary>Starts late wave N; the racers' own operation unless a scene wires another.</summary>
     public Action<int> startLateWave = AI.StartAILastByIndex;
 
+    /// <summary>The development keys work (a --dev run).</summary>
+    public bool devShortcuts;
+
     public float speedMoveUiElementBig = 1f, speedMoveUiElementSmall = 1f;
     public AnimationCurve animationPop = UiCurves.Pop();
     public AnimationCurve animationFade = UiCurves.EaseOut();
@@ -124,7 +127,16 @@ public partial class UIManager : Behaviour, IUpdatable
     public void Update()
     {
         TickLateWaves(Time.deltaTime);
+        if (devShortcuts) ReadBoostKeys();
         TrackProgress();
+    }
+
+    /// <summary>Development keys: E grants a boost for the next race, Z takes it back.</summary>
+    private static void ReadBoostKeys()
+    {
+        var shop = SC_SaveManager.saveContainer.shop;
+        if (Input.GetKeyDown(Key.E)) { shop.b_boostNextGame = true; SC_SaveManager.Save(); }
+        if (Input.GetKeyDown(Key.Z)) { shop.b_boostNextGame = false; SC_SaveManager.Save(); }
     }
 
     /// <summary>Plays the button sound; every button of the screens calls it on click.</summary>

@@ -27,4 +27,5 @@ public static class UiTextIds
     public const int ModeCastle = 82;
     public const int Missions = 83;
     public const int BoostStart = 84;
+    public const int Tagline = 85;
 }
