@@ -32,8 +32,8 @@ public sealed class DoubleCoinCountdown : ReusableRoutine
     {
         if (remaining > 0f)
         {
-            Show();
             remaining -= Time.unscaledDeltaTime;
+            Show();
             Current = null;
             return true;
         }
