@@ -16,11 +16,13 @@ internal sealed class RaceScreensFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
 
     /// <param name="beforeFirstFrame">Runs once the screens exist and before the manager's first frame (a save to resume from).</param>
-    public RaceScreensFixture(Action? beforeFirstFrame = null)
+    public RaceScreensFixture(Action? beforeFirstFrame = null, Action<RuntimeOptions>? options = null)
     {
         dir = Path.Combine(Path.GetTempPath(), "highline-screens-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, language = "English", startDateTime = Start });
+        var o = new RuntimeOptions { dataDirectory = dir, language = "English", startDateTime = Start };
+        options?.Invoke(o);
+        runtime = new Runtime(o);
         ui = RaceUiTemplate.Build();
         ui.race = race;
         beforeFirstFrame?.Invoke();
