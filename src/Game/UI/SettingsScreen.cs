@@ -33,10 +33,10 @@ public sealed class SettingsScreen
         var strip = UiFactory.Image(card, name + "Row", Sprite.RoundedRect(30f), UiAnchor.Top, new Vector2(0f, y), new Vector2(700f, 150f),
             UiPalette.Tint(UiPalette.disabled, 0.7f));
         strip.raycastTarget = false;
-        var badge = UiFactory.Image(strip, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Left, new Vector2(85f, 0f), new Vector2(104f), UiPalette.info);
+        var badge = UiFactory.Image(strip, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Left, new Vector2(40f, 0f), new Vector2(104f), UiPalette.info);
         badge.raycastTarget = false;
         UiFactory.Icon(badge, "Icon", icon, UiAnchor.Center, Vector2.Zero, 66f, Color.white);
-        var label = UiParts.Ink(strip, "Label", text, 64f, UiAnchor.Left, new Vector2(160f, 0f), new Vector2(330f, 100f));
+        var label = UiParts.Ink(strip, "Label", text, 64f, UiAnchor.Left, new Vector2(170f, 0f), new Vector2(310f, 100f));
         label.rectTransform.pivot = new Vector2(0f, 0.5f);
         toggle = UiFactory.Toggle(strip, name + "Toggle", true, UiAnchor.Right, new Vector2(-90f, 0f), 110f);
         return label;

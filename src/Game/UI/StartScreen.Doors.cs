@@ -8,7 +8,7 @@ namespace Highline.Game.UI;
 // on the right, and the row of duels and mini-games above the race button.
 public sealed partial class StartScreen
 {
-    public const float DoorSize = 150f;
+    public const float DoorSize = 130f;
 
     public Button shopButton = null!, missionsButton = null!;
     public Button doubleCoinButton = null!;
@@ -27,19 +27,19 @@ public sealed partial class StartScreen
 
     private void BuildDoors()
     {
-        shopButton = Door(root, "ShopButton", SpriteShape.Cart, UiTextIds.Shop, UiAnchor.Left, new Vector2(120f, -130f), UiPalette.primary);
-        missionsButton = Door(root, "MissionsButton", SpriteShape.Calendar, UiTextIds.Missions, UiAnchor.Left, new Vector2(120f, 110f),
+        shopButton = Door(root, "ShopButton", SpriteShape.Cart, UiTextIds.Shop, UiAnchor.TopLeft, new Vector2(60f, 680f), UiPalette.primary);
+        missionsButton = Door(root, "MissionsButton", SpriteShape.Calendar, UiTextIds.Missions, UiAnchor.TopLeft, new Vector2(60f, 900f),
             UiPalette.reward);
         BuildDoubleCoin();
 
-        var row = UiFactory.Image(root, "Modes", Sprite.RoundedRect(60f), UiAnchor.Bottom, new Vector2(0f, -640f), new Vector2(1040f, 240f),
+        var row = UiFactory.Image(root, "Modes", Sprite.RoundedRect(60f), UiAnchor.Bottom, new Vector2(0f, -590f), new Vector2(1040f, 200f),
             UiPalette.counterBack);
         row.raycastTarget = false;
         for (int i = 0; i < Modes.Length; i++)
         {
             var (mode, icon, text, color) = Modes[i];
             float x = (i - (Modes.Length - 1) / 2f) * 200f;
-            modeButtons[mode] = Door(row, mode + "Button", icon, text, UiAnchor.Center, new Vector2(x, -24f), color, DoorSize * 0.86f);
+            modeButtons[mode] = Door(row, mode + "Button", icon, text, UiAnchor.Center, new Vector2(x, -22f), color, 120f);
         }
     }
 
@@ -59,27 +59,27 @@ public sealed partial class StartScreen
 
     private void BuildDoubleCoin()
     {
-        var img = UiFactory.Image(root, "DoubleCoinButton", Sprite.RoundedRect(44f), UiAnchor.Right, new Vector2(-170f, -10f), new Vector2(280f, 250f),
+        var img = UiFactory.Image(root, "DoubleCoinButton", Sprite.RoundedRect(44f), UiAnchor.TopRight, new Vector2(-60f, 690f), new Vector2(280f, 280f),
             UIManager.DoubleCoinIdleColor);
         img.bevel = UiFactory.ButtonBevel;
         img.shadowColor = new Color(0.05f, 0.03f, 0.15f, 0.28f);
         img.shadowOffset = new Vector2(0f, 8f);
         img.shadowSoftness = 18f;
         doubleCoinButton = img.gameObject.AddComponent<Button>();
-        UiFactory.Icon(img, "Coin", SpriteShape.Coin, UiAnchor.Top, new Vector2(-50f, 70f), 110f);
-        var x2 = UiFactory.Text(img, "Times", "X2", 80f, UiAnchor.Top, new Vector2(60f, 72f), new Vector2(130f, 100f));
+        UiFactory.Icon(img, "Coin", SpriteShape.Coin, UiAnchor.Top, new Vector2(-55f, 22f), 110f);
+        var x2 = UiFactory.Text(img, "Times", "X2", 80f, UiAnchor.Top, new Vector2(55f, 25f), new Vector2(130f, 100f));
         x2.outlineSize = 8f;
-        var name = UiFactory.Text(img, "Name", SC_LanguageManager.GetText(UiTextIds.DoubleCoins), 40f, UiAnchor.Top, new Vector2(0f, 150f),
-            new Vector2(250f, 56f));
+        var name = UiFactory.Text(img, "Name", SC_LanguageManager.GetText(UiTextIds.DoubleCoins), 40f, UiAnchor.Top, new Vector2(0f, 132f),
+            new Vector2(250f, 52f));
         name.bestFit = true;
         name.wrap = false;
         name.minFontSize = 24f;
-        var timerBack = UiFactory.Image(img, "TimerBack", Sprite.RoundedRect(26f), UiAnchor.Bottom, new Vector2(0f, -40f), new Vector2(200f, 60f),
+        var timerBack = UiFactory.Image(img, "TimerBack", Sprite.RoundedRect(26f), UiAnchor.Bottom, new Vector2(0f, -34f), new Vector2(200f, 60f),
             UiPalette.counterBack);
         timerBack.raycastTarget = false;
         doubleCoinTimer = UiFactory.Text(timerBack, "Timer", DoubleCoinCountdown.Clock(600f), 46f, UiAnchor.Center, Vector2.Zero, new Vector2(190f, 56f));
         // The video badge: the period is bought by watching one.
-        var logo = UiFactory.Image(img, "LogoWatchBtn", Sprite.Builtin(SpriteShape.Circle), UiAnchor.TopRight, new Vector2(-10f, 10f), new Vector2(84f),
+        var logo = UiFactory.Image(img, "LogoWatchBtn", Sprite.Builtin(SpriteShape.Circle), UiAnchor.TopRight, new Vector2(24f, -24f), new Vector2(84f),
             UiPalette.video);
         logo.raycastTarget = false;
         logo.outlineWidth = 5f;

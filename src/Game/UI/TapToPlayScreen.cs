@@ -44,10 +44,7 @@ public sealed class TapToPlayScreen
         s.tapToPlay.ripple = ripple;
 
         s.boostButton = UiFactory.VideoButton(s.root, "StartBoostButton", SC_LanguageManager.GetText(UiTextIds.Boost), UiAnchor.Bottom,
-            new Vector2(0f, -380f), new Vector2(600f, 210f), 96f);
-        var bolt = UiFactory.Icon(s.boostButton, "Bolt", SpriteShape.Bolt, UiAnchor.Right, new Vector2(-70f, -UiFactory.ButtonBevel / 2f), 120f,
-            UiPalette.reward);
-        bolt.rectTransform.pivot = new Vector2(0.5f, 0.5f);
+            new Vector2(0f, -200f), new Vector2(600f, 210f), 96f);
         var caption = UiFactory.Text(s.boostButton, "BoostCaption", SC_LanguageManager.GetText(UiTextIds.BoostStart), 58f, UiAnchor.Top,
             new Vector2(0f, -70f), new Vector2(900f, 90f), color: UiPalette.reward);
         caption.bestFit = true;
