@@ -63,7 +63,7 @@ internal sealed class RaceScreensFixture : IDisposable
         return condition();
     }
 
-    public void Click(Button button)
+    public void Click(Component button)
     {
         UiRect r = button.GetComponent<RectTransform>()!.rect;
         var p = new Vector2(r.x + r.width / 2f, r.y + r.height / 2f);
