@@ -46,16 +46,9 @@ public partial class UIManager
     /// <summary>The race button: the run starts, the field of racers sets off, the HUD takes over.</summary>
     public void StartGame()
     {
-        ShowHudScreen(true);
-        hud?.coinPart.gameObject.SetActive(false);
-        MainCharacter.Instance?.SetModeRun(false);
-        AdManager.b_IsInGame = true;
-        ShowStartScreen(false);
-        ToggleCoinsHUD(false);
+        RaceSetUp(run: true);
         DisplayParameters(false);
-        dic_coins_jump_rewards.Clear();
         lastJumpDistance = 0f;
-        fakeClick = false;
         AI.SortAIAscDis();
         AI.StartAll();
         hud?.progress.gameObject.SetActive(true);
@@ -90,6 +83,8 @@ public partial class UIManager
         canDisplayCurrentLongJumpValue = true;
         lastJumpDistance = 0f;
         isLoadAILast = false;
+        // The pre-race state is an ordinary race until a mode says otherwise.
+        miniGameRunning = false;
     }
 
     /// <summary>Opens (after the ad break check) or closes the settings screen.</summary>
