@@ -13,6 +13,8 @@ public sealed partial class UiSystem
     public static readonly Color FocusOutlineColor = new(1f, 0.93f, 0.35f);
 
     private readonly List<Component> submitTargets = new();
+    private readonly List<(Component widget, Vector2 centre)> readingOrder = new();
+    private const float RowHeight = 80f;
     private Component? focused;
     private Image? outlined;
     private float keptOutlineWidth;
@@ -68,30 +70,45 @@ public sealed partial class UiSystem
         return null;
     }
 
+    /// <summary>Walks the top screen's widgets in reading order: rows from the top, left to right in a row.</summary>
     private void MoveFocus(int step)
     {
         CollectTargets();
-        if (submitTargets.Count == 0) { focused = null; return; }
+        if (readingOrder.Count == 0) { focused = null; return; }
         Component? from = focused is not null && submitTargets.Contains(focused) ? focused : CurrentTarget();
-        int at = from is null ? (step > 0 ? -1 : 0) : submitTargets.IndexOf(from);
-        // The list runs top-down; the focus walks it in reading order, which is the reverse.
-        int n = submitTargets.Count;
-        focused = submitTargets[((at - step) % n + n) % n];
+        int at = -1;
+        for (int i = 0; i < readingOrder.Count; i++) if (ReferenceEquals(readingOrder[i].widget, from)) at = i;
+        int n = readingOrder.Count;
+        if (at < 0) at = step > 0 ? -1 : 0;
+        focused = readingOrder[((at + step) % n + n) % n].widget;
+    }
+
+    private static int ByReading((Component widget, Vector2 centre) a, (Component widget, Vector2 centre) b)
+    {
+        int row = MathF.Round(a.centre.Y / RowHeight).CompareTo(MathF.Round(b.centre.Y / RowHeight));
+        return row != 0 ? row : a.centre.X.CompareTo(b.centre.X);
     }
 
     /// <summary>The pressable widgets of the top screen, topmost first; a full-screen blocker ends the screen.</summary>
     private void CollectTargets()
     {
         submitTargets.Clear();
+        readingOrder.Clear();
         for (int i = itemCount - 1; i >= 0; i--)
         {
             ref readonly UiDrawItem it = ref items[i];
             Graphic g = it.graphic;
             if (!it.blocksRaycasts || !g.raycastTarget || g.IsDestroyed || !g.isActiveAndEnabled) continue;
             Component? w = (Component?)g.gameObject.GetComponent<Button>() ?? g.gameObject.GetComponent<Toggle>();
-            if (w is not null && IsSubmittable(w) && !submitTargets.Contains(w)) submitTargets.Add(w);
+            if (w is not null && IsSubmittable(w) && !submitTargets.Contains(w))
+            {
+                submitTargets.Add(w);
+                UiRect r = it.rect;
+                readingOrder.Add((w, Vector2.Transform(new Vector2(r.x + r.width / 2f, r.y + r.height / 2f), it.matrix)));
+            }
             else if (w is null && CoversScreen(it)) break;
         }
+        readingOrder.Sort(ByReading);
     }
 
     private static bool CoversScreen(in UiDrawItem it)

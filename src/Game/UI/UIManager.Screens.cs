@@ -62,6 +62,7 @@ public partial class UIManager
     {
         DisplayPopupNotation(false);
         DisplayParameters(false);
+        DropTapToPlay();
         collectButton?.gameObject.SetActive(false);
         ShowEndScreen(false);
         // The pre-race screen has no HUD, as at start-up; the race button brings it back.

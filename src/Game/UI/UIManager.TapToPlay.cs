@@ -89,6 +89,19 @@ public partial class UIManager
         boostRoutine.Start();
     }
 
+    /// <summary>
+    /// A fall during the pause ends it without a tap: the panel must not stay over the death screen
+    /// or into the next race. The game speed is left to whoever takes over (slow motion, the death screen).
+    /// </summary>
+    internal void DropTapToPlay()
+    {
+        if (!TutorialRunning) return;
+        TutorialRunning = false;
+        if (boostPulse is not null) boostPulse.enabled = false;
+        _tapToPlay?.ToggleOff();
+        HideTapPanel();
+    }
+
     private static bool BoostGranted => SC_SaveManager.saveContainer.shop.b_boostNextGame;
 
     private void HideTapPanel()

@@ -122,7 +122,11 @@ public partial class UIManager : Behaviour, IUpdatable
         if (Instance == this) Instance = null;
     }
 
-    private void Player_OnCouldDie(PossiblePause _) => WhiteDeathFlash();
+    private void Player_OnCouldDie(PossiblePause _)
+    {
+        WhiteDeathFlash();
+        DropTapToPlay();
+    }
 
     public void Update()
     {

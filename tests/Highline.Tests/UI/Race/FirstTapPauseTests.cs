@@ -122,4 +122,15 @@ public class FirstTapPauseTests
         Assert.False(f.ui.StartBoostButton.gameObject.activeSelf);
         Assert.True(f.ui.TutorialRunning);
     }
+
+    [Fact]
+    public void APauseLeftWithoutATapIsGoneByTheNextRace()
+    {
+        using var f = new RaceScreensFixture();
+        f.ui.StartTapToPlay();
+        f.ui.ResetUI(1, 0, 0);
+        Assert.False(f.ui.TutorialRunning);
+        Assert.False(f.ui._tapToPlay!.panelTapToPlay!.activeSelf);
+        Assert.False(f.ui.boostPulse!.enabled);
+    }
 }
