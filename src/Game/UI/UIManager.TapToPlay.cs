@@ -50,7 +50,10 @@ public partial class UIManager
         if (!BoostGranted || miniGameRunning)
         {
             Log.Info("tutoWithoutBoost");
-            MainCharacter.Instance?.tutorialskip();
+            MainCharacter? player = MainCharacter.Instance;
+            if (player is not null && IsAlive(player)) player.tutorialskip();
+            // With no racer to resume, the tap still ends the pause.
+            if (TutorialRunning) StopTapToPlay();
             fakeClick = true;
             HideTapPanel();
             return;
