@@ -31,6 +31,10 @@ public static class CommandLine
                               after wins, coins are saved, the saved level keeps its value
           --bot expert|random play the racer: expert grips and lets go in the bonus window,
                               random presses and releases at random (drawn from --seed)
+          --ads grant|refuse|fail
+                              how every rewarded ad ends: grant plays the two-second
+                              card and pays the reward (default), refuse plays it and
+                              closes early without the reward, fail never opens it
           --json              with --bot: race once, then print one JSON object
                               {level, result (win|loss|death), place, coins, seconds, frames}
           --validate-levels A-B
@@ -97,6 +101,16 @@ public static class CommandLine
                     if (v == "expert") o = o with { bot = BotKind.Expert };
                     else if (v == "random") o = o with { bot = BotKind.Random };
                     else error = $"--bot is expert or random, not '{v}'.";
+                    break;
+                }
+                case "--ads":
+                {
+                    string v = Value();
+                    if (error is not null) break;
+                    if (v == "grant") o = o with { ads = AdAnswer.Grant };
+                    else if (v == "refuse") o = o with { ads = AdAnswer.Refuse };
+                    else if (v == "fail") o = o with { ads = AdAnswer.Fail };
+                    else error = $"--ads is grant, refuse or fail, not '{v}'.";
                     break;
                 }
                 case "--validate-levels":

@@ -33,6 +33,7 @@ public sealed class GameSession
             dumpCourse = options.dumpCourse,
             dev = options.dev,
             bot = options.bot,
+            ads = options.ads,
             botSeed = seed,
             quitAfterRace = options.json,
         };

@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Coins;
 using Highline.Game.Persistence;
+using Highline.Game.UI;
 
 namespace Highline.Game.Flow;
 
@@ -170,6 +171,12 @@ public sealed partial class GameManager
     {
         if (kind == CountUpKind.MiniGame)
         {
+            if (LevelBonus.Instance is { IsDestroyed: false } bonus)
+            {
+                bonus.DisplayHudBonusLevel(false);
+                bonus.DisplayEndScreenBonusLevel(false, false);
+                bonus.SetLevel();
+            }
             uiManager.LevelBlackFade(InitGameLevel);
             return;
         }

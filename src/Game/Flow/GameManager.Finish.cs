@@ -75,12 +75,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// The death screen's skip offer opens here, the ad manager's delay after the death. There is
-    /// no offer yet, so it is declined at once: the death is final and the loss follows.
+    /// The death screen's skip offer opens here, the ad manager's delay after the death. A bot's run
+    /// declines it at once, so its race still ends as a death after the usual delay.
     /// </summary>
     private void OpenDeathScreen()
     {
-        if (IsAlive(player) && player.IsVoid && !player.HasFinished) player.FinishDie(true);
+        if (!IsAlive(player) || !player.IsVoid || player.HasFinished) return;
+        if (launch.bot == BotKind.None && uiManager.DeathReviveSkip is { } screen && IsAlive(screen)) screen.InitButton_SkipLevel();
+        else player.FinishDie(true);
     }
 
     private void Player_OnDie(bool delayNeeded)

@@ -3,6 +3,7 @@ using Highline.Game.Common;
 using Highline.Game.Level.Race;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
+using Highline.Game.UI;
 
 namespace Highline.Game.Flow;
 
@@ -43,7 +44,8 @@ public sealed partial class GameManager
         if (ParentPlayerChild is not null)
             for (int i = ParentPlayerChild.childCount - 1; i >= 0; i--) Destroy(ParentPlayerChild.GetChild(i).gameObject);
         Rng.state = kept;
-        // The end screen's multiplier is drawn here once the end screens exist.
+        // Drawn after the level's own draws are undone, so the multiplier does not follow the level number.
+        MultiplyCoinEarn.RandomMultiplier();
         ListTrapGame?.SetActive(TrapGroupRule.Shows(PrefKeys.GetCountInter_Lose(), level));
         launch.report.Add("level", level);
     }

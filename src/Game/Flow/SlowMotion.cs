@@ -6,7 +6,7 @@ namespace Highline.Game.Flow;
 
 /// <summary>
 /// Blends the global time scale from normal speed toward a target along the flow's curve, in real
-/// time, then snaps it back to 1. A pause holder that asks to pause (the death screen) holds it.
+/// time, then snaps it back to 1. A pause holder that asks to pause (the death screen) holds it, and so does any <see cref="TimeHold"/>.
 /// </summary>
 internal sealed class SlowMotion : ReusableRoutine
 {
@@ -27,9 +27,11 @@ internal sealed class SlowMotion : ReusableRoutine
     public override bool MoveNext()
     {
         Current = null;
+        // A screen that froze the race (the death screen, an ad) keeps the time scale, even against
+        // the blend's last step back to normal speed; the blend waits for it.
+        if (pause is { shouldPause: true } || TimeHold.isHeld) return true;
         if (elapsed < duration)
         {
-            if (pause is { shouldPause: true }) return true;
             elapsed += Time.unscaledDeltaTime;
             float k = Mathf.Clamp01(manager.slowMoCurve.Evaluate(elapsed / duration));
             Time.timeScale = 1f + (target - 1f) * k;

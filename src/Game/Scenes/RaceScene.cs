@@ -36,7 +36,7 @@ public static class RaceScene
         ApplyAtmosphere();
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
-        new GameObject("AdManager").AddComponent<AdManager>();
+        AdServicesTemplate.Build(launch.ads);
 
         var problems = new DataProblems();
         var patternManager = new GameObject("PatternManager").AddComponent<PatternManager>();

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Persistence;
 
 namespace Highline.Game.UI;
 
@@ -66,6 +68,7 @@ public sealed class EndScreenSequence : ReusableRoutine
                 Slide(screen.bonus, bonusFrom, bonusTo, bonusScale, k);
                 if (t < 1f) return true;
                 phase = 3;
+                ShowMultiplyOffer();
                 Current = collectPop.Play(0.3f);
                 return true;
             default:
@@ -75,6 +78,13 @@ public sealed class EndScreenSequence : ReusableRoutine
 
     private void Prepare()
     {
+        // The first claim of the bonus strip on a device is free; later ones are paid with a video.
+        bool claimPaid = PrefKeys.GetIsFreeClaim() != 0;
+        screen.AdsClaim.gameObject.SetActive(claimPaid);
+        screen.FreeClaim.gameObject.SetActive(!claimPaid);
+        screen.ButtonClaim.interactable = true;
+        screen.collectButton.interactable = true;
+        screen.ButtonClaim.gameObject.SetActive(false);
         screen.collectButton.gameObject.SetActive(false);
         // The resting places are read once: a run cut short (a collect, a reset) leaves the cards
         // part way, and reading them again then would make that the new resting place.
@@ -98,6 +108,15 @@ public sealed class EndScreenSequence : ReusableRoutine
         Squash(screen.coins, coinsFrom, coinsScale);
         Squash(screen.bonus, bonusFrom, bonusScale);
         t = 0f;
+    }
+
+    /// <summary>The multiply offer shows what the pot would become; read from the race, not from a shown number.</summary>
+    private void ShowMultiplyOffer()
+    {
+        long pot = ui.race?.collectedCoins ?? ui.currentCoins;
+        long offered = pot * MultiplyCoinEarn.Multiplier;
+        screen.txt_coinMultiplyBtn.text = offered.ToString(CultureInfo.InvariantCulture);
+        screen.ButtonClaim.gameObject.SetActive(true);
     }
 
     private static void Squash(RectTransform card, Vector2 from, Vector3 full)

@@ -20,6 +20,9 @@ public static partial class RaceUiTemplate
             new Vector2(260f, 88f));
         ui.coin_global_hud = Parent(ui.txt_hud_coinsCount);
         ui.parametersScreens = SettingsScreen.Build(canvas);
+        ui.BonusCoinPanel = BonusCoinPanel.Build(canvas);
+        BuildMultiplier(ui);
+        BuildBonusLevel(canvas, ui);
 
         ui.coin_follow = BuildCoinFollow(ui.hud.root);
         ui.playerRank = ui.hud.rankText.gameObject.AddComponent<PlayerRank>();
@@ -28,6 +31,8 @@ public static partial class RaceUiTemplate
         ui.jumpMarkers = JumpMarkersTemplate.Build(worldLabels, groundY);
         ui.raceButton = ui.startScreen.raceButton;
         ui.collectButton = ui.endScreen.collectButton;
+
+        ui.DeathReviveSkip = Death.DeathScreenTemplate.Build(ui);
 
         Canvas flight = UiFactory.Canvas("CoinFlight", sortingOrder: 20);
         var coins = new GameObject("CoinAnimation");
@@ -46,6 +51,7 @@ public static partial class RaceUiTemplate
         ui.BindScreens();
         ui.ShowStartScreen(false);
         ui.ShowEndScreen(false);
+        ui.ShowBonusCoinPanel(false);
         ui.DisplayParameters(false);
         return ui;
     }
@@ -63,6 +69,7 @@ public static partial class RaceUiTemplate
         settings.vibration.onValueChanged.AddListener(ui.EnableVibration);
         ui.endScreen!.collectButton.onClick.AddListener(ui.OnClickPlayButtonSound);
         ui.endScreen.collectButton.onClick.AddListener(ui.ClickCollect);
+        WireOffers(ui);
     }
 
     private static CoinFollow BuildCoinFollow(RectTransform hud)

@@ -29,7 +29,7 @@ public partial class UIManager
         bool won = race?.gameWon ?? false;
         // The pot has grown since the HUD last showed it (long-jump bands, the finish bonus).
         if (race is not null) UpdateCollectedCoinsHud(0, true);
-        int levelNumber = SC_SaveManager.saveContainer.i_levels;
+        int levelNumber = race?.CurrentLevel ?? SC_SaveManager.saveContainer.i_levels;
         if (endScreen is not null)
         {
             endScreen.title.text = EndTitle.For(rank, rankText, swingDuel);
@@ -37,7 +37,16 @@ public partial class UIManager
             endScreen.collectLabel.text = SC_LanguageManager.GetText(won ? WonCollectTextId : LostCollectTextId);
             FillEndCards(rank, rankText, won, levelNumber);
         }
-        if (won && levelNumber > 0 && (levelNumber + 1) % 4 == 0 && OfferBonusCoins()) return;
+        if (OffersBonusCoins(won, levelNumber))
+        {
+            ShowHudScreen(false);
+            ToggleCoinsHUD(true);
+            jumpMarkers?.HideAll();
+            canDisplayCurrentLongJumpValue = false;
+            ShowBonusCoinPanel(true);
+            return;
+        }
+        ShowBonusCoinPanel(false);
 
         ShowEndScreen(true);
         // The race's HUD would sit under the balance counter; the end screen says it all.
@@ -46,16 +55,6 @@ public partial class UIManager
         jumpMarkers?.HideAll();
         canDisplayCurrentLongJumpValue = false;
         endSequence?.Start(_state_called);
-    }
-
-    /// <summary>
-    /// Before every fourth level a win may offer a bonus-coin round instead of the end screen. That
-    /// offer is not built yet: returning false goes on to the normal end screen.
-    /// </summary>
-    private bool OfferBonusCoins()
-    {
-        Log.Info("Bonus-coin offer not available yet: showing the end screen.");
-        return false;
     }
 
     private void FillEndCards(int rank, string rankText, bool won, int levelNumber)
@@ -70,41 +69,80 @@ public partial class UIManager
         CheckKeyUI();
     }
 
-    /// <summary>The collect button: coins fly to the balance, the flow banks them.</summary>
-    public void ClickCollect() => Collect();
+    /// <summary>The collect button: an interstitial gets its chance, then the coins fly to the balance and the flow banks them.</summary>
+    public void ClickCollect()
+    {
+        Interstitials.Show();
+        Collect();
+    }
+
+    public void ClickCollectAds()
+    {
+        Interstitials.Show();
+        Log.Info("Inter_Ads");
+        Collect();
+    }
+
+    /// <summary>A collect that follows a watched video (or a free play): no interstitial on top of it.</summary>
+    public void ClickCollect_VideoAds() => Collect();
 
     private void Collect()
     {
         CoinAnimation.LaunchCoinAnimation();
         OnClickCollect?.Invoke();
         endSequence?.Stop();
-        collectButton?.gameObject.SetActive(false);
+        HideEndOffers();
+        ShowBonusCoinPanel(false);
     }
 
-    public void ClickCollectBonus() => OnClickBonus?.Invoke();
+    /// <summary>The bonus strip's claim: its multiple of the pot is banked instead of the pot.</summary>
+    public void ClickCollectBonus()
+    {
+        OnClickBonus?.Invoke();
+        endSequence?.Stop();
+        HideEndOffers();
+    }
+
+    /// <summary>Once the coins are on their way nothing more can be bought or claimed on this screen.</summary>
+    private void HideEndOffers()
+    {
+        collectButton?.gameObject.SetActive(false);
+        if (endScreen is not { } e) return;
+        e.ButtonClaim.gameObject.SetActive(false);
+        e.FreeClaim.gameObject.SetActive(false);
+        e.AdsClaim.gameObject.SetActive(false);
+    }
 
     /// <summary>After the hero progress: the chest with three keys, otherwise straight on.</summary>
     public void CheckShowChestPanel()
     {
         numKey = PrefKeys.GetNumKey();
-        if (numKey >= KeysForChest) Log.Info("Chest panel not available yet: going on without it.");
+        HeroProgressPanel?.SetActive(false);
+        if (numKey >= KeysForChest && ChestPanel is not null)
+        {
+            ChestPanel.SetActive(true);
+            return;
+        }
         OnCloseChest?.Invoke();
     }
 
     public void ShowChestPanelWithOutProgress()
     {
         numKey = PrefKeys.GetNumKey();
-        if (numKey < KeysForChest)
+        if (numKey < KeysForChest || ChestPanel is null)
         {
             CloseChestPanel();
             return;
         }
         ShowEndScreen(false);
-        Log.Info("Chest panel not available yet: going on without it.");
-        OnCloseChest?.Invoke();
+        ChestPanel.SetActive(true);
     }
 
-    public void CloseChestPanel() => OnCloseChest?.Invoke();
+    public void CloseChestPanel()
+    {
+        OnCloseChest?.Invoke();
+        ChestPanel?.SetActive(false);
+    }
 
     public void PressNoThankProgress() => OnCloseProgress?.Invoke();
 

@@ -40,9 +40,6 @@ public partial class UIManager
 
     public void ShowEndScreen(bool _b) => endScreen?.root.gameObject.SetActive(_b);
 
-    /// <summary>The bonus-coin offer comes with a later screen; until then there is nothing to show.</summary>
-    public void ShowBonusCoinPanel(bool _b) { }
-
     /// <summary>The race button: the run starts, the field of racers sets off, the HUD takes over.</summary>
     public void StartGame()
     {

@@ -58,28 +58,69 @@ public class GameFlowTests
         Assert.Equal(1f, Time.timeScale);
     }
 
-    [Fact]
-    public void A_race_death_is_final_and_a_lost_race_without_revival()
+    /// <summary>Drops the player from a low height onto the deadly ground; returns once it has died.</summary>
+    private static MainCharacter FallToDeath(RaceRun run)
     {
-        using var run = new RaceRun(2);
         run.runtime.Step();
         MainCharacter player = MainCharacter.Instance;
-        bool died = false;
-        player.OnDie += _ => died = true;
         player.transform.position = new Vector3(0f, 20f, 60f);
         player.IgnoreRaycast();
         player.SetModeFly(Vector3.Zero, false);
         StepUntil(run, () => !player.CanTrigger);
+        return player;
+    }
+
+    [Fact]
+    public void A_race_death_freezes_the_race_under_the_death_screen_and_its_countdown_makes_it_final()
+    {
+        using var run = new RaceRun(2);
+        MainCharacter player = FallToDeath(run);
+        int deaths = 0;
+        player.OnDie += _ => deaths++;
         Assert.Equal(RaceResult.Death, run.launch.outcome!.Value.result);
 
-        // The ad manager's delay (real time), then the loss display after the flow's delay.
-        run.runtime.Run(60 * 4);
-        Assert.True(died);
+        // The ad manager's delay in real time, then the offer over a frozen race.
+        var screen = UIManager.Instance!.DeathReviveSkip!;
+        StepUntil(run, () => screen.isOpen, 60 * 3);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(player.deathPauseIfAd!.shouldPause);
+        // A boost's slow motion has no pause holder; it must not start the race running under the screen.
+        Flow.SpeedBoost();
+        run.runtime.Run(60);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(0, deaths);
+
+        StepUntil(run, () => !screen.isOpen, 60 * 11);
+        // The held boost blends on to its end once the screen has gone.
+        run.runtime.Run(60 * 2);
+        Assert.Equal(1, deaths);
+        Assert.Null(player.deathPauseIfAd);
         Assert.True(player.IsVoid);
-        Assert.False(player.CanTrigger);
         Assert.False(Flow.gameWon);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(Flow.coinsEarnedOnEndOfGame, Flow.collectedCoins);
+        Assert.True(UIManager.Instance!.endScreen!.root.gameObject.activeInHierarchy);
+        Assert.Equal(2, Flow.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_skip_watched_on_the_death_screen_builds_the_next_level()
+    {
+        using var run = new RaceRun(2);
+        MainCharacter player = FallToDeath(run);
+        int deaths = 0;
+        player.OnDie += _ => deaths++;
+        var screen = UIManager.Instance!.DeathReviveSkip!;
+        StepUntil(run, () => screen.isOpen, 60 * 3);
+
+        screen.AdRequest();
+        // The two-second card, the black fade and the rebuild.
+        run.runtime.Run(60 * 4);
+        Assert.Equal(3, Flow.CurrentLevel);
+        Assert.Equal(0, deaths);
+        Assert.False(screen.isOpen);
+        Assert.True(player.IsWait);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]

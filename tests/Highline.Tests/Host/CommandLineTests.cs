@@ -72,6 +72,8 @@ public class CommandLineTests
     [InlineData("--dump-course", "--dump-course needs --headless")]
     [InlineData("--bot clever", "--bot is expert or random, not 'clever'")]
     [InlineData("--headless --json", "--json needs --bot")]
+    [InlineData("--ads maybe", "--ads is grant, refuse or fail, not 'maybe'")]
+    [InlineData("--ads", "--ads needs a value")]
     [InlineData("--headless --validate-levels 5-2", "not '5-2'")]
     [InlineData("--headless --validate-levels 0-3", "not '0-3'")]
     [InlineData("--headless --validate-levels a-b", "not 'a-b'")]
@@ -98,10 +100,17 @@ public class CommandLineTests
         Assert.Equal(first is null ? null : new LevelRange(first.Value, last!.Value), o.validateLevels);
     }
 
+    [Theory]
+    [InlineData("", AdAnswer.Grant)]
+    [InlineData("--ads grant", AdAnswer.Grant)]
+    [InlineData("--ads refuse", AdAnswer.Refuse)]
+    [InlineData("--ads=fail", AdAnswer.Fail)]
+    public void TheAdAnswerIsRead(string line, AdAnswer answer) => Assert.Equal(answer, Ok(line).ads);
+
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--bot", "--json", "--validate-levels", "--help" })
+        foreach (var option in new[] { "--frames", "--screenshot", "--headless", "--input", "--data-dir", "--lang", "--seed", "--scene", "--level", "--dump-course", "--dev", "--report", "--bot", "--json", "--validate-levels", "--ads", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.Contains(HostOptions.HeadlessFrameCap.ToString(), CommandLine.Usage);
     }

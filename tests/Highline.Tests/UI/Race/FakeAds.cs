@@ -1,39 +1,33 @@
-using Highline.Engine;
 using Highline.Game.Services.Ads;
 
 namespace Highline.Tests.UI.Race;
 
-/// <summary>An ad network that answers at once: every rewarded video is watched (or never loads), interstitials show as told.</summary>
-internal sealed class FakeAdAdapter : AdAdapter
+/// <summary>An ad service whose videos are watched to the end (or refused) at once, and whose interstitials show or not as told.</summary>
+internal sealed class FakeAds : Highline.Engine.Behaviour
 {
-    public bool rewardLoaded = true;
-    public bool interstitialShows = true;
-    public int rewardedShown, interstitialsAsked;
-
-    public override void ShowRewardedAd()
+    public static Adapter Install(bool grant = true, bool interstitialShows = true)
     {
-        if (!rewardLoaded) return;
-        rewardedShown++;
-        HandleUserEarnedReward();
+        var a = new Highline.Engine.GameObject("Ads").AddComponent<Adapter>();
+        a.grant = grant;
+        a.interstitialShows = interstitialShows;
+        return a;
     }
 
-    public override bool ShowInterstitial()
+    internal sealed class Adapter : AdAdapter
     {
-        interstitialsAsked++;
-        return interstitialShows;
-    }
+        public bool grant = true, interstitialShows = true;
+        public int rewardedShown, interstitials;
 
-    public static FakeAdAdapter Create() => new GameObject("AdAdapter").AddComponent<FakeAdAdapter>();
-}
+        public override void ShowRewardedAd()
+        {
+            rewardedShown++;
+            if (grant) HandleUserEarnedReward();
+        }
 
-/// <summary>A planned-action manager whose ads all fail.</summary>
-internal sealed class FailingAdActionManager : AdActionManager
-{
-    public int asked;
-
-    public override void AskForAd(Action? planned, Action? cancel = null)
-    {
-        asked++;
-        cancel?.Invoke();
+        public override bool ShowInterstitial()
+        {
+            interstitials++;
+            return interstitialShows;
+        }
     }
 }

@@ -82,8 +82,12 @@ internal sealed class RaceScreensFixture : IDisposable
 internal sealed class FakeRace : IRaceFlow
 {
     public int collectedCoins { get; set; }
+    public int CurrentLevel { get; set; } = 1;
     public bool gameWon { get; set; }
     public bool IsEndGame { get; set; }
-    public int addedCoins;
+    public int addedCoins, miniGameCollects, skips;
     public void AddCoinsCustom(int quantity) => addedCoins += quantity;
+    public void MultiplyCollectedCoins(int mult) => collectedCoins *= mult;
+    public void CollectCoinsMiniGame() => miniGameCollects++;
+    public void WatchAdDeathSkipLevel() => skips++;
 }

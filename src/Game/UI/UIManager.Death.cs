@@ -1,0 +1,9 @@
+using Highline.Game.UI.Death;
+
+namespace Highline.Game.UI;
+
+// The death screen the player's death opens; a scene without screens has none.
+public partial class UIManager
+{
+    public DeathScreenReviveOrSkip? DeathReviveSkip;
+}
