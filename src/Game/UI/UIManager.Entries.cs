@@ -14,6 +14,8 @@ public partial class UIManager
     public Func<ModeEntry, bool>? openMode;
     public NoInternetPanel? CheckInternet_Panel;
     public Toast? toast;
+    /// <summary>Shows the first N of the city's three sub-buildings (null: as they are); set by the city scene.</summary>
+    public Action<int?>? showCityBuildings;
 
     public void StartMiniGame()
     {
@@ -46,6 +48,13 @@ public partial class UIManager
             return;
         }
         if (!OpenMode(ModeEntry.SwingPVP)) ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+    }
+
+    /// <summary>The city-build panel's build button: one step of the city, then the battle is offered.</summary>
+    public void PressTapToBuild()
+    {
+        int building = CityBuildSteps.Advance();
+        showCityBuildings?.Invoke(CityBuildSteps.StandingBuildings(building));
     }
 
     public void OpenShop() => OpenMode(ModeEntry.Shop);
