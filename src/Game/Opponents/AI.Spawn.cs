@@ -26,6 +26,7 @@ public sealed partial class AI
         ResetSkeletonPose();
         transform.position = SpawnPosition();
         if (look is not null) RacerPalette.Paint(look);
+        DrawLooks();
 
         SetModeWait();
         ResetRope();

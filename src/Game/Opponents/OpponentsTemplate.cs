@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Player;
 using Highline.Game.Player.Body;
+using Highline.Game.Player.Looks;
 
 namespace Highline.Game.Opponents;
 
@@ -50,6 +51,8 @@ public static class OpponentsTemplate
 
         var ai = root.AddComponent<AI>();
         ai.sc_CharSkel_current = skel;
+        (ai.skins, ai.aiPieces) = CharacterLooks.DressRacer(ai, root.name);
+        ai.lookSalt = (uint)index + 1;
         ai.look = look;
         ai.rope = rope;
         ai.Crown = crown;

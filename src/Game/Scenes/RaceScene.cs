@@ -13,6 +13,7 @@ using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
 using Highline.Game.Services.Audio;
+using Highline.Game.Shop;
 using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;
@@ -58,7 +59,7 @@ public static class RaceScene
         ropes.ropeLineRenderer = player.rope;
         ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
 
-        RaceUiTemplate.Build();
+        UIManager ui = RaceUiTemplate.Build();
         AiBattleManager field = OpponentsTemplate.Build();
 
         GameObject ground = RaceGround.Build(GroundY);
@@ -84,6 +85,7 @@ public static class RaceScene
             bot.seed = launch.botSeed;
         }
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
+        ShopDoor.Wire(ui, ShopTemplate.Build(player, manager, launch.dev));
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }
 

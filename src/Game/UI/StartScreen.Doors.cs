@@ -11,6 +11,8 @@ public sealed partial class StartScreen
     public const float DoorSize = 130f;
 
     public Button shopButton = null!, missionsButton = null!;
+    public Image shopBadge = null!;
+    public Text shopBadgeText = null!;
     public Button doubleCoinButton = null!;
     public GameObject doubleCoinLogo = null!;
     public Text doubleCoinTimer = null!;
@@ -30,6 +32,13 @@ public sealed partial class StartScreen
         shopButton = Door(root, "ShopButton", SpriteShape.Cart, UiTextIds.Shop, UiAnchor.TopLeft, new Vector2(60f, 680f), UiPalette.primary);
         missionsButton = Door(root, "MissionsButton", SpriteShape.Calendar, UiTextIds.Missions, UiAnchor.TopLeft, new Vector2(60f, 900f),
             UiPalette.reward);
+        shopBadge = UiFactory.Image(shopButton, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.TopRight, new Vector2(14f, -14f), new Vector2(62f),
+            UiPalette.danger);
+        shopBadge.raycastTarget = false;
+        shopBadge.outlineWidth = 5f;
+        shopBadge.outlineColor = Color.white;
+        shopBadgeText = UiFactory.Text(shopBadge, "Count", "1", 40f, UiAnchor.Center, new Vector2(0f, -2f), new Vector2(56f, 50f));
+        shopBadge.gameObject.SetActive(false);
         BuildDoubleCoin();
 
         var row = UiFactory.Image(root, "Modes", Sprite.RoundedRect(60f), UiAnchor.Bottom, new Vector2(0f, -590f), new Vector2(1040f, 200f),

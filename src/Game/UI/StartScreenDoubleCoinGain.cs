@@ -9,6 +9,7 @@ public sealed class StartScreenDoubleCoinGain : Behaviour
     public static StartScreenDoubleCoinGain? instance;
 
     public UIManager? ui;
+    private Action? pendingStarted;
 
     protected override void Start() => instance = this;
 
@@ -17,8 +18,12 @@ public sealed class StartScreenDoubleCoinGain : Behaviour
         if (instance == this) instance = null;
     }
 
-    public void AdRequest()
+    public void AdRequest() => AdRequest(null);
+
+    /// <summary>Asks for the video; <paramref name="onStarted"/> runs once the period has started (the shop's tile follows it).</summary>
+    public void AdRequest(Action? onStarted)
     {
+        pendingStarted = onStarted;
         AdAdapter? ads = AdAdapter.instance;
         if (ads is null) return;
         ads.SetRewardRoutine(TYPEREWARDVIDEO.DOUBLE_COIN, Success);
@@ -31,5 +36,8 @@ public sealed class StartScreenDoubleCoinGain : Behaviour
     {
         UIManager? target = ui ?? UIManager.Instance;
         target?.OnclickDoubleCoin(true, 0f);
+        Action? started = pendingStarted;
+        pendingStarted = null;
+        started?.Invoke();
     }
 }

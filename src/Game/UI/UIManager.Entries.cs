@@ -14,6 +14,8 @@ public partial class UIManager
     public Func<ModeEntry, bool>? openMode;
     public NoInternetPanel? CheckInternet_Panel;
     public Toast? toast;
+    /// <summary>Asks the shop to recount its badge; the shop answers through <see cref="ShowShopBadge"/>.</summary>
+    public Action? refreshShopBadge;
     /// <summary>Shows the first N of the city's three sub-buildings (null: as they are); set by the city scene.</summary>
     public Action<int?>? showCityBuildings;
 
@@ -58,6 +60,14 @@ public partial class UIManager
     }
 
     public void OpenShop() => OpenMode(ModeEntry.Shop);
+
+    /// <summary>The number on the shop button: pages where the balance unlocks something; 0 hides it.</summary>
+    public void ShowShopBadge(int count)
+    {
+        if (startScreen is null) return;
+        startScreen.shopBadge.gameObject.SetActive(count > 0);
+        if (count > 0) startScreen.shopBadgeText.text = count < 10 ? count.ToString(System.Globalization.CultureInfo.InvariantCulture) : "9+";
+    }
 
     public void OpenMissions() => OpenMode(ModeEntry.Missions);
 

@@ -23,6 +23,7 @@ public partial class UIManager
             wheelCounter?.Stop();
             return;
         }
+        refreshShopBadge?.Invoke();
         int level = SC_SaveManager.saveContainer.i_levels;
         startScreen.raceLabel.text = SC_LanguageManager.GetText(RaceLabelTextId) + " " + level.ToString(CultureInfo.InvariantCulture);
         startScreen.hint.text = SC_LanguageManager.GetText(1);

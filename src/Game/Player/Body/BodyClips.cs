@@ -99,9 +99,14 @@ internal sealed class LandClip : BodyClip
     }
 }
 
+/// <summary>
+/// The victory hop. Its clip name is the slot a chosen dance replaces (see <see cref="DanceClips"/>),
+/// so a racer without a dance still celebrates.
+/// </summary>
 internal sealed class VictoryClip : BodyClip
 {
-    public VictoryClip() : base("Victory", 0.8f, true) { }
+    public const string ClipName = "oldDancing";
+    public VictoryClip() : base(ClipName, 0.8f, true) { }
     protected override BodyPose Evaluate(in ClipSample s)
     {
         float w = Wave(s);

@@ -88,7 +88,7 @@ public static class RacerBodyBuilder
     }
 
     /// <summary>A mesh on its own child, so bones rotate about their joint and meshes sit where they look right.</summary>
-    private static MeshRenderer Visual(Transform bone, Mesh mesh, Vector3 scale, Vector3 offset, Material material)
+    internal static MeshRenderer Visual(Transform bone, Mesh mesh, Vector3 scale, Vector3 offset, Material material)
     {
         var go = new GameObject(bone.name + "_mesh") { layer = GameLayers.Player };
         go.transform.SetParent(bone, false);
