@@ -105,6 +105,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         uiManager.race = this;
         uiManager.devShortcuts = launch.dev;
         if (Canon is not null) uiManager.cannon = Canon;
+        HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
     }

@@ -25,6 +25,7 @@ namespace Highline.Game.Level;
 ///   Platform       size [8,1,30] | 300 (width, thickness, length along z; the top is at y + size.y/2)
 ///   Portal         exit [0,10,40] | 300 (where the exit point is, relative to the portal)
 ///   WaypointCoins  (none: an empty point tagged "WaypointCoins" where coin groups go)
+///   Loop           type [0] | 2 (0 loop-the-loop, 1 slide, 2 spiral), forward [100] | 300, up [50] | 300 (the throw at the ride's end)
 /// </summary>
 public static class CourseKinds
 {

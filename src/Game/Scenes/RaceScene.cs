@@ -38,6 +38,7 @@ public static class RaceScene
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
         AdServicesTemplate.Build(launch.ads);
+        RaceServices.Build();
 
         var problems = new DataProblems();
         var patternManager = new GameObject("PatternManager").AddComponent<PatternManager>();
@@ -65,6 +66,7 @@ public static class RaceScene
         GameObject ground = RaceGround.Build(GroundY);
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
         LevelManager levelManager = BuildLevelManager(end, patternManager);
+        LongJumpTemplate.Build(end, player);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);

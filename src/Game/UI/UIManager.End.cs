@@ -2,6 +2,7 @@ using System.Globalization;
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Race;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Services.Localisation;
@@ -63,7 +64,7 @@ public partial class UIManager
         e.placeText.text = rankText;
         e.trophy.color = won ? UiPalette.reward : UiPalette.disabled;
         e.levelText.text = SC_LanguageManager.GetText(RaceLabelTextId) + " " + levelNumber.ToString(CultureInfo.InvariantCulture);
-        e.jumpText.text = ((int)lastJumpDistance).ToString(CultureInfo.InvariantCulture) + " m";
+        e.jumpText.text = LongJump.distance.ToString(CultureInfo.InvariantCulture) + " m";
         e.bestText.text = SC_LanguageManager.GetText(45) + " " + SC_SaveManager.saveContainer.i_LongJump.ToString(CultureInfo.InvariantCulture);
         e.coinsText.text = currentCoins.ToString(CultureInfo.InvariantCulture);
         CheckKeyUI();

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Race;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
 
@@ -107,15 +108,13 @@ public partial class UIManager
 
     private void TrackLongJump(Vector3 p, Vector3 e)
     {
-        float jump = p.Z - e.Z;
-        if (jump > lastJumpDistance) lastJumpDistance = jump;
         if (jumpMarkers is not null)
         {
             // The record text belongs to the current-jump marker: once the end screen hid it, it stays hidden.
             if (canDisplayCurrentLongJumpValue)
             {
                 jumpMarkers.ShowCurrent(p);
-                if (jump > SC_SaveManager.saveContainer.i_LongJump) jumpMarkers.ShowRecord();
+                if (LongJump.distance > SC_SaveManager.saveContainer.i_LongJump) jumpMarkers.ShowRecord();
             }
         }
         int band = (int)p.Z / LongJumpBandLength;

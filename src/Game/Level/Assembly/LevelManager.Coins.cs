@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.Services.RemoteConfig;
 
 namespace Highline.Game.Level.Assembly;
 
@@ -11,8 +12,7 @@ public sealed partial class LevelManager
     private readonly List<Transform> walk = new();
     private bool warnedNoCoinGroups, warnedNoRingTrail;
 
-    // The A/B test arrives with the remote configuration; every player is in the "normal" group until then.
-    private static string AbTestGroup => "normal";
+    private static string AbTestGroup => SC_AbTestingManager.s_testing_value;
 
     /// <summary>
     /// Numbers the course's coin waypoints from 1 in hierarchy order. A bonus-coin level gets the

@@ -18,6 +18,7 @@ public sealed partial class LevelManager
         if (myFireworksInstance is not null && IsAlive(myFireworksInstance)) Destroy(myFireworksInstance.gameObject);
         myFireworksInstance = null;
         Grip.ResetGrips(false);
+        Race.LongJump.Instance?.ResetJump();
     }
 
     /// <summary>Sets off the fireworks at a world position; they relaunch every <see cref="fireworksDelay"/> seconds until the reset.</summary>

@@ -3,6 +3,7 @@ using Highline.Game.Common;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Flow;
 using Highline.Game.Level.Race;
+using Highline.Game.Persistence;
 using Highline.Game.Scenes;
 using Xunit;
 
@@ -12,8 +13,15 @@ public class CourseBuildTests
 {
     private static List<string> DumpOf(int level, uint seed)
     {
-        using var run = new RaceRun(level, seed, dumpCourse: true);
-        return new List<string>(run.Dump());
+        // One installation throughout: its A/B group (which thins the coins) comes from its save, not from the seed.
+        string dir = Path.Combine(Path.GetTempPath(), "highline-race-" + Guid.NewGuid().ToString("N"));
+        _ = new Runtime(new RuntimeOptions { dataDirectory = dir });
+        SC_SaveManager.saveContainer.ab_testing_class.f_ab_testing_value = 0.1f;
+        SC_SaveManager.Save();
+        using var run = new RaceRun(level, seed, dumpCourse: true, dataDirectory: dir);
+        var lines = new List<string>(run.Dump());
+        run.DeleteData();
+        return lines;
     }
 
     [Fact]
