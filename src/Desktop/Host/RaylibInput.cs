@@ -64,6 +64,16 @@ public sealed class RaylibInput
             if (latch?.KeyReleased(i) ?? Raylib.IsKeyReleased(keys[i].raylib)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: keys[i].key));
         }
         latch?.Clear();
+        PollGamepad(input);
+    }
+
+    /// <summary>The first pad's bottom face button is reported like a key; the game treats it as Space.</summary>
+    private static void PollGamepad(InputState input)
+    {
+        const int pad = 0;
+        if (!Raylib.IsGamepadAvailable(pad)) return;
+        if (Raylib.IsGamepadButtonPressed(pad, GamepadButton.RightFaceDown)) input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: Key.GamepadA));
+        if (Raylib.IsGamepadButtonReleased(pad, GamepadButton.RightFaceDown)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: Key.GamepadA));
     }
 
     private void PollTouches(InputState input, Vector4 viewport, bool mouseActive)

@@ -8,9 +8,9 @@ public static class UrlOpener
 {
     public static void Open(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
         {
-            Log.Warning($"Not opening '{url}': only http and https addresses are opened.");
+            Log.Warning($"Not opening '{url}': only https addresses are opened.");
             return;
         }
         try

@@ -33,7 +33,7 @@ internal static class AtlasPixels
     {
         var px = new byte[Width * Height * 4];
         // Cells cover pixels of their own, so they are painted side by side on every core.
-        int icons = SpriteShape.Cross - SpriteShape.Coin + 1;
+        int icons = SpriteShape.Wifi - SpriteShape.Coin + 1;
         Parallel.For(0, 2 + SoftCores.Length + icons, job =>
         {
             if (job == 0) FillCell(px, WhiteCell, (_, _) => (1f, 1f));

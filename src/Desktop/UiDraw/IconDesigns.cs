@@ -24,8 +24,70 @@ internal static class IconDesigns
         SpriteShape.Heart => Heart(),
         SpriteShape.Check => new[] { Paint(p => MathF.Min(Sdf.Segment(p, V(-0.62f, 0.02f), V(-0.18f, 0.48f), 0.3f), Sdf.Segment(p, V(-0.18f, 0.48f), V(0.68f, -0.52f), 0.3f))) },
         SpriteShape.Cross => new[] { Paint(p => MathF.Min(Sdf.Segment(p, V(-0.58f, -0.58f), V(0.58f, 0.58f), 0.32f), Sdf.Segment(p, V(0.58f, -0.58f), V(-0.58f, 0.58f), 0.32f))) },
+        SpriteShape.Hand => Hand(),
+        SpriteShape.Speaker => Speaker(),
+        SpriteShape.Phone => Phone(),
+        SpriteShape.Bolt => Bolt(),
+        SpriteShape.Wifi => Wifi(),
         _ => Array.Empty<IconLayer>(),
     };
+
+    /// <summary>A pointing finger pressing down: the first-tap pause's prompt.</summary>
+    private static IconLayer[] Hand()
+    {
+        static float Fist(Vector2 p) => Sdf.Box(p, V(0.08f, 0.46f), V(0.46f, 0.4f), 0.24f);
+        static float Finger(Vector2 p) => Sdf.Box(p, V(-0.22f, -0.3f), V(0.16f, 0.56f), 0.16f);
+        return new[]
+        {
+            Paint(p => MathF.Min(Fist(p), Finger(p)) - 0.06f, 0.45f),                     // the outline, seen as a darker edge
+            Paint(p => MathF.Min(Fist(p), Finger(p)), 1f),
+            Paint(p => Sdf.Box(p, V(-0.22f, -0.66f), V(0.09f, 0.1f), 0.07f), 0.8f),        // the nail
+            Paint(p => MathF.Min(Sdf.Segment(p, V(0.02f, 0.2f), V(0.02f, 0.42f), 0.05f), Sdf.Segment(p, V(0.26f, 0.22f), V(0.26f, 0.42f), 0.05f)), 0.7f),
+        };
+    }
+
+    private static IconLayer[] Speaker()
+    {
+        var cone = new[] { V(-0.72f, -0.26f), V(-0.38f, -0.26f), V(0.02f, -0.66f), V(0.02f, 0.66f), V(-0.38f, 0.26f), V(-0.72f, 0.26f) };
+        return new[]
+        {
+            Paint(p => Sdf.Polygon(p, cone) - 0.05f, 1f),
+            Paint(p => MathF.Max(Sdf.Ring(p, V(0.02f, 0f), 0.36f, 0.12f), -p.X + 0.2f), 0.85f),
+            Paint(p => MathF.Max(Sdf.Ring(p, V(0.02f, 0f), 0.66f, 0.12f), -p.X + 0.3f), 0.85f),
+        };
+    }
+
+    private static IconLayer[] Phone()
+    {
+        return new[]
+        {
+            Paint(p => Sdf.Box(p, Vector2.Zero, V(0.36f, 0.7f), 0.14f), 1f),
+            Paint(p => Sdf.Box(p, V(0f, -0.06f), V(0.26f, 0.5f), 0.04f), 0.6f),
+            Paint(p => Sdf.Circle(p, V(0f, 0.58f), 0.06f), 0.6f),
+            // The buzz either side.
+            Paint(p => MathF.Min(MathF.Min(Sdf.Segment(p, V(-0.58f, -0.34f), V(-0.58f, 0.34f), 0.09f), Sdf.Segment(p, V(0.58f, -0.34f), V(0.58f, 0.34f), 0.09f)),
+                MathF.Min(Sdf.Segment(p, V(-0.78f, -0.2f), V(-0.78f, 0.2f), 0.09f), Sdf.Segment(p, V(0.78f, -0.2f), V(0.78f, 0.2f), 0.09f))), 0.8f),
+        };
+    }
+
+    private static IconLayer[] Bolt()
+    {
+        var bolt = new[] { V(0.18f, -0.9f), V(-0.5f, 0.12f), V(-0.04f, 0.12f), V(-0.2f, 0.9f), V(0.52f, -0.16f), V(0.06f, -0.16f) };
+        return new[]
+        {
+            Paint(p => Sdf.Polygon(p, bolt) - 0.06f, 0.6f),
+            Paint(p => Sdf.Polygon(p, bolt), 1f),
+        };
+    }
+
+    private static IconLayer[] Wifi()
+    {
+        static float Arc(Vector2 p, float r) => MathF.Max(Sdf.Ring(p, V(0f, 0.5f), r, 0.14f), MathF.Abs(p.X) - (0.5f - p.Y) * 1.0f);
+        return new[]
+        {
+            Paint(p => MathF.Min(MathF.Min(Arc(p, 1.0f), Arc(p, 0.66f)), MathF.Min(Arc(p, 0.34f), Sdf.Circle(p, V(0f, 0.5f), 0.12f))), 1f),
+        };
+    }
 
     private static IconLayer[] Coin()
     {

@@ -70,6 +70,7 @@ public sealed partial class Runtime
             // pointer or physics events can reach them; those that these events enable start after.
             RunStarts();
             Ui.ProcessPointer();
+            Ui.ProcessKeys();
 
             Physics.Step();
 

@@ -10,5 +10,7 @@ public enum Key
     Left, Right, Up, Down,
     LeftShift, RightShift, LeftControl, RightControl,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    /// <summary>A gamepad's bottom face button (A on most pads); the host reports it like a key.</summary>
+    GamepadA,
     Count,
 }

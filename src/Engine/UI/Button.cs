@@ -11,6 +11,8 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     public bool interactable = true;
     public readonly UiEvent onClick = new();
     public float pressOffset = 10f;
+    /// <summary>The button the Space key or a gamepad's A presses when nothing else has the focus.</summary>
+    public bool defaultFocus;
 
     /// <summary>Held down under the pointer right now.</summary>
     public bool isPressed => isActiveAndEnabled && interactable && Runtime.Current.Ui.IsPressing(gameObject) && UiSystem.GroupsAllowInteraction(gameObject);
@@ -27,7 +29,10 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
     public void OnPointerDown(PointerEventData data) { }
     public void OnPointerUp(PointerEventData data) { }
 
-    public void OnPointerClick(PointerEventData data)
+    public void OnPointerClick(PointerEventData data) => Submit();
+
+    /// <summary>Clicks the button as a key press would: only when it could be clicked with the pointer.</summary>
+    public void Submit()
     {
         if (!interactable || !UiSystem.GroupsAllowInteraction(gameObject)) return;
         onClick.Invoke();

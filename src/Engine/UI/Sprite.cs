@@ -11,6 +11,7 @@ public enum SpriteShape
     RoundedRect,
     Circle,
     Coin, Key, Flag, Gear, Cart, Calendar, Trophy, Play, Lock, Star, Heart, Check, Cross,
+    Hand, Speaker, Phone, Bolt, Wifi,
 }
 
 /// <summary>

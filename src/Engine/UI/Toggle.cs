@@ -38,7 +38,10 @@ public sealed class Toggle : Behaviour, IPointerClickHandler
         base.OnAttached();
     }
 
-    public void OnPointerClick(PointerEventData data)
+    public void OnPointerClick(PointerEventData data) => Submit();
+
+    /// <summary>Flips the switch as a key press would.</summary>
+    public void Submit()
     {
         if (!interactable || !UiSystem.GroupsAllowInteraction(gameObject)) return;
         isOn = !isOn;

@@ -29,7 +29,8 @@ public sealed partial class GameManager
 
         if (aiBattle is not null) aiBattle.gameObject.SetActive(!bonus);
         uiManager.ShowBonusCoinPanel(false);
-        // The UI's own reset starts the first-tap pause over; only its permission is the build's.
+        // Every race gets its first-tap pause.
+        uiManager.TutorialPlayed = false;
         uiManager.TutorialCouldPlay = true;
 
         RandomState kept = Rng.state;

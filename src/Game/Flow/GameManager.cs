@@ -103,6 +103,8 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         levelManager.playerRanking = () => Rankings.Instance?.playerRanking ?? 1;
         if (levelManager.endLevel is { } end) end.race = this;
         uiManager.race = this;
+        uiManager.devShortcuts = launch.dev;
+        if (Canon is not null) uiManager.cannon = Canon;
         HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();

@@ -10,6 +10,8 @@ namespace Highline.Game.Flow;
 internal sealed class NextRace : ReusableRoutine
 {
     public const float AfterFade = 0.3f;
+    /// <summary>Reaching this level by a win asks for a rating.</summary>
+    public const int RatingLevel = 5;
 
     private readonly GameManager manager;
     private readonly WaitForSeconds wait = new(AfterFade);
@@ -37,8 +39,9 @@ internal sealed class NextRace : ReusableRoutine
             return true;
         }
         Current = null;
-        // The wheel of fortune, the daily reward and the rating pop-up plug in here with their screens.
+        // The wheel of fortune and the daily reward plug in here with their screens.
         lastOffer = Offer(manager.CurrentLevel, victory);
+        if (victory && manager.CurrentLevel == RatingLevel) manager.uiManager.DisplayPopupNotation(true);
         return false;
     }
 

@@ -17,6 +17,8 @@ public sealed class Grip : Behaviour, ITriggerListener
     public MainCharacter? player;
     public MeshRenderer[] main_mesh_renderers = Array.Empty<MeshRenderer>();
     public Animator? ac_grip;
+    /// <summary>The glow that marks the grip while it is in reach and not yet taken.</summary>
+    public GripBeacon? beacon;
 
     private int look = -1; // 0 disabled, 1 enabled, 2 activated
 
@@ -69,6 +71,7 @@ public sealed class Grip : Behaviour, ITriggerListener
         if (next == look) return;
         look = next;
         Material? mat = next switch { 2 => settings?.activatedMat, 1 => settings?.enabledMat, _ => settings?.disabledMat };
+        if (settings is not null) beacon?.Show(next, settings);
         if (mat is not null)
         {
             for (int i = 0; i < main_mesh_renderers.Length; i++)

@@ -18,9 +18,13 @@ public static class GripTemplate
 
     public static GripSettings Settings => settings ??= new GripSettings
     {
-        enabledMat = new Material("grip_enabled", Color.FromHex("#29F0B4")) { emission = Color.FromHex("#12B886") },
+        // In reach: a hot accent that no tower or sky shares. Out of reach: a dark, muted ring that
+        // still reads as a target against the bright sky and the pale towers.
+        enabledMat = new Material("grip_enabled", Color.FromHex("#FFE14D")) { emission = Color.FromHex("#FF9F1C") },
         activatedMat = new Material("grip_activated", Color.FromHex("#FFFFFF")) { emission = Color.FromHex("#FFF3C4") },
-        disabledMat = new Material("grip_disabled", Color.FromHex("#6C7A96")),
+        disabledMat = new Material("grip_disabled", Color.FromHex("#2F3B63")) { emission = Color.FromHex("#121A36") },
+        beaconMat = new Material("grip_beacon", Color.FromHex("#FFB23A") with { a = 0.55f }, MaterialShader.Additive),
+        targetMat = new Material("grip_target", Color.FromHex("#7FD8FF") with { a = 0.35f }, MaterialShader.Additive),
     };
 
     public static ObjectTemplate Create(float reach = DefaultReach) => new("Grip", () => Build(reach));
@@ -45,9 +49,11 @@ public static class GripTemplate
         // The torus hole runs along z; turn it so the ring faces the side camera.
         ring.transform.localRotation = Quat.Euler(0f, 90f, 0f);
         var ringRenderer = ring.AddComponent<MeshRenderer>();
-        ringRenderer.mesh = PrimitiveMesh.Torus(0.55f, 0.16f);
+        ringRenderer.mesh = PrimitiveMesh.Torus(0.85f, 0.24f);
         // One slot: the state look is the whole ring, so it reads from far away.
         ringRenderer.sharedMaterial = Settings.disabledMat;
+
+        var beacon = BuildBeacon(root.transform);
 
         var reachVolume = root.AddComponent<SphereCollider>();
         reachVolume.isTrigger = true;
@@ -60,7 +66,21 @@ public static class GripTemplate
         grip.settings = Settings;
         grip.main_mesh_renderers = new[] { ringRenderer };
         grip.ac_grip = animator;
+        grip.beacon = beacon;
         return root;
+    }
+
+    private static GripBeacon? BuildBeacon(Transform root)
+    {
+        if (Settings.beaconMat is null || Settings.targetMat is null) return null;
+        var glow = new GameObject("Beacon") { layer = GameLayers.Visual };
+        glow.transform.SetParent(root, false);
+        var r = glow.AddComponent<MeshRenderer>();
+        r.mesh = PrimitiveMesh.Sphere;
+        r.sharedMaterial = Settings.targetMat;
+        var beacon = glow.AddComponent<GripBeacon>();
+        beacon.glow = r;
+        return beacon;
     }
 
     private static AnimatorController Controller => controller ??= BuildController();

@@ -60,7 +60,7 @@ public static class RaceScene
         ropes.ropeLineRenderer = player.rope;
         ropes.SetRopeSkin(RopeCatalogue.DefaultRope);
 
-        RaceUiTemplate.Build();
+        UIManager ui = RaceUiTemplate.Build();
         AiBattleManager field = OpponentsTemplate.Build();
 
         GameObject ground = RaceGround.Build(GroundY);
@@ -87,7 +87,7 @@ public static class RaceScene
             bot.seed = launch.botSeed;
         }
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
-        ShopTemplate.Build(player, manager, launch.dev);
+        ShopDoor.Wire(ui, ShopTemplate.Build(player, manager, launch.dev));
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }
 

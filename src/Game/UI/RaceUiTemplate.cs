@@ -10,9 +10,6 @@ public static partial class RaceUiTemplate
     public static UIManager Build(float groundY = 0f)
     {
         var ui = new GameObject("UIManager").AddComponent<UIManager>();
-        ui.fakeClick = true;
-        // The first-tap pause comes later: until then a tap in the air grips straight away.
-        ui.TutorialPlayed = true;
 
         Canvas canvas = UiFactory.Canvas("RaceUI", sortingOrder: 10);
         var worldLabels = UiFactory.Rect(canvas, "WorldLabels");
@@ -50,6 +47,7 @@ public static partial class RaceUiTemplate
         ui.overlayAlphaColor.gameObject.SetActive(false);
 
         Wire(ui);
+        BuildPauseAndPopups(ui, canvas);
         ui.BindScreens();
         ui.ShowStartScreen(false);
         ui.ShowEndScreen(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 
@@ -19,24 +20,23 @@ public sealed class SettingsScreen
         UiParts.Backdrop(s.root, "Backdrop", UiPalette.dim);
         var card = UiFactory.Panel(s.root, "Panel", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(820f, 700f));
         s.panel = card.rectTransform;
-        var header = UiFactory.Image(card, "Header", Sprite.RoundedRect(40f), UiAnchor.Top, new Vector2(0f, -30f), new Vector2(620f, 140f), UiPalette.info);
-        header.bevel = 16f;
-        header.raycastTarget = false;
-        s.title = UiFactory.Text(header, "Title", "SETTINGS", 84f, UiAnchor.Center, new Vector2(0f, -8f), new Vector2(580f, 120f));
-        s.title.bestFit = true;
-        s.title.wrap = false;
-        s.soundLabel = Row(card, "Sound", 250f, out s.sound);
-        s.vibrationLabel = Row(card, "Vibration", 450f, out s.vibration);
+        s.title = UiParts.Header(card, SC_LanguageManager.GetText(UiTextIds.Settings), UiPalette.info);
+        s.soundLabel = Row(card, "Sound", SC_LanguageManager.GetText(UiTextIds.Sound), SpriteShape.Speaker, 250f, out s.sound);
+        s.vibrationLabel = Row(card, "Vibration", SC_LanguageManager.GetText(UiTextIds.Vibration), SpriteShape.Phone, 450f, out s.vibration);
         s.close = UiParts.IconButton(card, "Close", SpriteShape.Cross, UiAnchor.TopRight, new Vector2(-20f, 20f), 120f, UiPalette.danger);
+        s.close.defaultFocus = true;
         return s;
     }
 
-    private static Text Row(Image card, string name, float y, out Toggle toggle)
+    private static Text Row(Image card, string name, string text, SpriteShape icon, float y, out Toggle toggle)
     {
         var strip = UiFactory.Image(card, name + "Row", Sprite.RoundedRect(30f), UiAnchor.Top, new Vector2(0f, y), new Vector2(700f, 150f),
             UiPalette.Tint(UiPalette.disabled, 0.7f));
         strip.raycastTarget = false;
-        var label = UiParts.Ink(strip, "Label", name.ToUpperInvariant(), 68f, UiAnchor.Left, new Vector2(50f, 0f), new Vector2(430f, 100f));
+        var badge = UiFactory.Image(strip, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Left, new Vector2(40f, 0f), new Vector2(104f), UiPalette.info);
+        badge.raycastTarget = false;
+        UiFactory.Icon(badge, "Icon", icon, UiAnchor.Center, Vector2.Zero, 66f, Color.white);
+        var label = UiParts.Ink(strip, "Label", text, 64f, UiAnchor.Left, new Vector2(170f, 0f), new Vector2(310f, 100f));
         label.rectTransform.pivot = new Vector2(0f, 0.5f);
         toggle = UiFactory.Toggle(strip, name + "Toggle", true, UiAnchor.Right, new Vector2(-90f, 0f), 110f);
         return label;

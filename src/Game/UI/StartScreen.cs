@@ -1,10 +1,11 @@
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.UI;
 
 /// <summary>The screen before a race: the title, the wheel counter, the race and settings buttons.</summary>
-public sealed class StartScreen
+public sealed partial class StartScreen
 {
     public RectTransform root = null!;
     public Text raceLabel = null!;
@@ -30,7 +31,7 @@ public sealed class StartScreen
         word.outlineSize = 16f;
         word.shadowColor = UiPalette.outline with { a = 0.5f };
         word.shadowOffset = new Vector2(0f, 14f);
-        UiFactory.Text(title, "Tagline", "SWING  •  FLY  •  WIN", 54f, UiAnchor.Center, new Vector2(0f, 32f), new Vector2(820f, 80f),
+        UiFactory.Text(title, "Tagline", SC_LanguageManager.GetText(UiTextIds.Tagline), 54f, UiAnchor.Center, new Vector2(0f, 32f), new Vector2(820f, 80f),
             color: UiPalette.reward);
         UiFactory.Icon(title, "StarLeft", SpriteShape.Star, UiAnchor.Center, new Vector2(-470f, -100f), 90f);
         UiFactory.Icon(title, "StarRight", SpriteShape.Star, UiAnchor.Center, new Vector2(460f, 10f), 64f);
@@ -41,12 +42,14 @@ public sealed class StartScreen
 
         s.raceButton = UiFactory.Button(s.root, "RaceButton", "LEVEL 1", UiAnchor.Bottom, new Vector2(0f, -360f), new Vector2(700f, 220f),
             icon: SpriteShape.Play, fontSize: 96f);
+        s.raceButton.defaultFocus = true;
         s.raceLabel = s.raceButton.transform.Find("Label")!.GetComponent<Text>()!;
 
         s.hint = UiFactory.Text(s.root, "Hint", "", 52f, UiAnchor.Bottom, new Vector2(0f, -190f), new Vector2(900f, 80f));
 
         s.settingsButton = UiParts.IconButton(s.root, "SettingsButton", SpriteShape.Gear, UiAnchor.TopLeft, new Vector2(110f, 110f), 140f,
             UiPalette.info);
+        s.BuildDoors();
         return s;
     }
 }

@@ -23,6 +23,7 @@ public partial class UIManager
             wheelCounter?.Stop();
             return;
         }
+        refreshShopBadge?.Invoke();
         int level = SC_SaveManager.saveContainer.i_levels;
         startScreen.raceLabel.text = SC_LanguageManager.GetText(RaceLabelTextId) + " " + level.ToString(CultureInfo.InvariantCulture);
         startScreen.hint.text = SC_LanguageManager.GetText(1);
@@ -43,17 +44,9 @@ public partial class UIManager
     /// <summary>The race button: the run starts, the field of racers sets off, the HUD takes over.</summary>
     public void StartGame()
     {
-        ShowHudScreen(true);
-        hud?.coinPart.gameObject.SetActive(false);
-        MainCharacter.Instance?.SetModeRun(false);
-        AdManager.b_IsInGame = true;
-        ShowStartScreen(false);
-        ToggleCoinsHUD(false);
+        RaceSetUp(run: true);
         DisplayParameters(false);
-        dic_coins_jump_rewards.Clear();
         lastJumpDistance = 0f;
-        fakeClick = false;
-        armTapsAfterFrame = Time.frameCount;
         AI.SortAIAscDis();
         AI.StartAll();
         hud?.progress.gameObject.SetActive(true);
@@ -65,7 +58,9 @@ public partial class UIManager
     /// <summary>Back to the state before a race: start screen up, counters and markers set for the new level.</summary>
     public void ResetUI(int currentLevel, int currentCoins, int collectedCoins)
     {
+        DisplayPopupNotation(false);
         DisplayParameters(false);
+        DropTapToPlay();
         collectButton?.gameObject.SetActive(false);
         ShowEndScreen(false);
         // The pre-race screen has no HUD, as at start-up; the race button brings it back.
@@ -87,9 +82,16 @@ public partial class UIManager
         canDisplayCurrentLongJumpValue = true;
         lastJumpDistance = 0f;
         isLoadAILast = false;
+        // The pre-race state is an ordinary race until a mode says otherwise.
+        miniGameRunning = false;
     }
 
-    public void DisplayParameters(bool _display) => parametersScreens?.root.gameObject.SetActive(_display);
+    /// <summary>Opens (after the ad break check) or closes the settings screen.</summary>
+    public void DisplayParameters(bool _display)
+    {
+        if (_display) CheckInterAds();
+        parametersScreens?.root.gameObject.SetActive(_display);
+    }
 
     public void EnableSound(bool _b)
     {

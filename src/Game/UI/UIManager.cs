@@ -21,13 +21,13 @@ public partial class UIManager : Behaviour, IUpdatable
 
     /// <summary>The timed double-coin bonus is running: a coin counts twice.</summary>
     public bool isDouble;
-    /// <summary>The first-tap tutorial has been played once; taps grip directly.</summary>
+    /// <summary>The first-tap pause of this race is over; taps grip directly.</summary>
     public bool TutorialPlayed;
     /// <summary>The first-tap pause is showing.</summary>
     public bool TutorialRunning;
     public bool TutorialCouldPlay = true;
     public float TutorialTimeScale = 0.1f;
-    /// <summary>The start panel has been passed, so taps in the race count.</summary>
+    /// <summary>The first-tap pause was ended by a tap on its panel; from then on taps in the air count.</summary>
     public bool fakeClick;
 
     public float delayChrono = 600f;
@@ -54,6 +54,9 @@ public partial class UIManager : Behaviour, IUpdatable
     public int countAI;
     /// <summary>Starts late wave N; the racers' own operation unless a scene wires another.</summary>
     public Action<int> startLateWave = AI.StartAILastByIndex;
+
+    /// <summary>The development keys work (a --dev run).</summary>
+    public bool devShortcuts;
 
     public float speedMoveUiElementBig = 1f, speedMoveUiElementSmall = 1f;
     public AnimationCurve animationPop = UiCurves.Pop();
@@ -85,8 +88,6 @@ public partial class UIManager : Behaviour, IUpdatable
     public event Action? OnChestCollect;
 
     private MainCharacter? deathSource;
-    // Taps count once the press that started the race is over (stands in for the first-tap panel).
-    private int armTapsAfterFrame = -1;
 
     protected override void Awake()
     {
@@ -104,9 +105,15 @@ public partial class UIManager : Behaviour, IUpdatable
         }
         AudioListener.volume = save.b_soundsOn ? 1f : 0f;
         ToggleCoinsHUD(true);
+        TutorialPlayed = false;
+        TutorialRunning = false;
+        TutorialCouldPlay = true;
         aiBattle ??= GameObject.FindObjectOfType<AiBattleManager>(includeInactive: true);
         deathSource = MainCharacter.Instance;
         if (deathSource is not null) deathSource.OnCouldDie += Player_OnCouldDie;
+        ResumeDoubleCoin();
+        privacyPolicyButton?.gameObject.SetActive(false);
+        RegisterRewardRoutines();
     }
 
     protected override void OnDestroy()
@@ -115,21 +122,26 @@ public partial class UIManager : Behaviour, IUpdatable
         if (Instance == this) Instance = null;
     }
 
-    private void Player_OnCouldDie(PossiblePause _) => WhiteDeathFlash();
+    private void Player_OnCouldDie(PossiblePause _)
+    {
+        WhiteDeathFlash();
+        DropTapToPlay();
+    }
 
     public void Update()
     {
-        if (armTapsAfterFrame >= 0 && Time.frameCount > armTapsAfterFrame && !Input.GetPointer())
-        {
-            fakeClick = true;
-            armTapsAfterFrame = -1;
-        }
         TickLateWaves(Time.deltaTime);
+        if (devShortcuts) ReadBoostKeys();
         TrackProgress();
     }
 
-    public virtual void StartTapToPlay() => TutorialRunning = true;
-    public virtual void StopTapToPlay() => TutorialRunning = false;
+    /// <summary>Development keys: E grants a boost for the next race, Z takes it back.</summary>
+    private static void ReadBoostKeys()
+    {
+        var shop = SC_SaveManager.saveContainer.shop;
+        if (Input.GetKeyDown(Key.E)) { shop.b_boostNextGame = true; SC_SaveManager.Save(); }
+        if (Input.GetKeyDown(Key.Z)) { shop.b_boostNextGame = false; SC_SaveManager.Save(); }
+    }
 
     /// <summary>Plays the button sound; every button of the screens calls it on click.</summary>
     public void OnClickPlayButtonSound() => Services.Audio.SC_SoundManager.PlaySoundEffect("button", 0.5f);

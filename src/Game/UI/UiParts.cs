@@ -38,6 +38,30 @@ internal static class UiParts
         return t;
     }
 
+    /// <summary>The coloured title plate at the top of a pop-up card.</summary>
+    public static Text Header(Image card, string title, Color color)
+    {
+        var header = UiFactory.Image(card, "Header", Sprite.RoundedRect(40f), UiAnchor.Top, new Vector2(0f, -30f), new Vector2(640f, 140f), color);
+        header.bevel = 16f;
+        header.raycastTarget = false;
+        var t = UiFactory.Text(header, "Title", title, 84f, UiAnchor.Center, new Vector2(0f, -8f), new Vector2(600f, 120f));
+        t.bestFit = true;
+        t.wrap = false;
+        t.minFontSize = 40f;
+        return t;
+    }
+
+    /// <summary>A quiet button for the way out of a pop-up: ink text on a pale pill.</summary>
+    public static Button TextButton(Component parent, string name, string label, Vector2 anchor, Vector2 position)
+    {
+        var img = UiFactory.Image(parent, name, Sprite.RoundedRect(40f), anchor, position, new Vector2(380f, 96f), UiPalette.Tint(UiPalette.disabled, 0.7f));
+        img.bevel = 8f;
+        var button = img.gameObject.AddComponent<Button>();
+        button.pressOffset = 5f;
+        Ink(img, "Label", label, 52f, UiAnchor.Center, new Vector2(0f, -4f), new Vector2(340f, 80f), TextAnchor.MiddleCenter);
+        return button;
+    }
+
     /// <summary>A full-screen colour that blocks the pointer, hidden until used.</summary>
     public static Image Backdrop(Component parent, string name, Color color)
     {

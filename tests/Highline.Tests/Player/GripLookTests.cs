@@ -52,6 +52,36 @@ public class GripLookTests
         Assert.Same(GripTemplate.Settings.disabledMat, far.main_mesh_renderers[0].sharedMaterial);
     }
 
+    [Fact]
+    public void The_grip_in_reach_glows_warm_and_keeps_its_size_on_screen_while_the_others_carry_a_small_mark()
+    {
+        using var f = new PlayerFixture();
+        var camera = new GameObject("Camera") { tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        var grip = GripTemplate.Build().GetComponent<Grip>()!;
+        GripBeacon beacon = grip.beacon!;
+        var glow = beacon.gameObject.GetComponent<MeshRenderer>()!;
+
+        grip.ToggleVisual(true, false);
+        grip.transform.position = new Vector3(0f, 0f, 10f);
+        f.runtime.Step();
+        Assert.True(beacon.gameObject.activeSelf);
+        Assert.Same(GripTemplate.Settings.beaconMat, glow.sharedMaterial);
+        float near = beacon.transform.localScale.X;
+        grip.transform.position = new Vector3(0f, 0f, 180f);
+        f.runtime.Step();
+        // Ten times as far, about ten times as big: the same size on screen (give or take its breathing).
+        Assert.InRange(beacon.transform.localScale.X / near, 7.5f, 13f);
+
+        grip.ToggleVisual(false, false);
+        f.runtime.Step();
+        Assert.Same(GripTemplate.Settings.targetMat, glow.sharedMaterial);
+        Assert.True(beacon.transform.localScale.X < near * 10f * 0.6f);
+
+        grip.ToggleVisual(true, true);
+        Assert.False(beacon.gameObject.activeSelf);
+    }
+
     // Tests and tools make many runtimes in one process, and a runtime is simply dropped, so its
     // grips are never destroyed.
     [Fact]

@@ -18,13 +18,14 @@ internal sealed class PlayerFixture : IDisposable
         dataDir = Path.Combine(Path.GetTempPath(), "highline-player-" + Guid.NewGuid().ToString("N"));
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir });
         ui = new GameObject("UIManager").AddComponent<UIManager>();
-        ui.fakeClick = true;
-        ui.TutorialPlayed = true;
         var go = new GameObject("Player");
         go.transform.position = start;
         character = go.AddComponent<MainCharacter>();
         MainCharacter.inRangeGrips.Clear();
         runtime.Step();
+        // The manager's first frame starts a race's first-tap pause over; these racer tests play past it.
+        ui.fakeClick = true;
+        ui.TutorialPlayed = true;
         character.ResetCharacter();
     }
 

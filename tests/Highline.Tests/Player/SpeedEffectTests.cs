@@ -21,11 +21,11 @@ public sealed class SpeedEffectTests : IDisposable
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir });
         GameLayers.Define();
         var ui = new GameObject("UIManager").AddComponent<UIManager>();
-        ui.fakeClick = ui.TutorialPlayed = true;
         rig = CameraRigTemplate.Build();
         c = PlayerTemplate.Build(new Vector3(0f, 50f, 0f), rig);
         CameraRigTemplate.Attach(rig, c.transform);
         runtime.Step();
+        ui.fakeClick = ui.TutorialPlayed = true;
         c.ResetCharacter();
         runtime.Run(60);
     }

@@ -38,6 +38,8 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
         // The race is over for the bot once the racer has finished or died.
         if (c.HasFinished || (!c.CanTrigger && !c.IsWait)) { if (holding) Release(pressedAt); return; }
 
+        if (WaitsOnFirstTap(c)) return;
+
         PilotMove move = kind == BotKind.Random && !c.IsWait ? (random ??= new RandomPresses(seed)).Next(holding) : SwingPilot.Decide(c, holding);
         switch (move)
         {
@@ -48,6 +50,21 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
             case PilotMove.Press: Press(startPoint); break;
             case PilotMove.Release: Release(pressedAt); break;
         }
+    }
+
+    /// <summary>
+    /// Before the first-tap pause has been passed a press in the air does nothing, so the bot keeps
+    /// its finger up; during the pause it presses the panel once a grip ahead is in reach, which
+    /// starts the swing it goes on to hold.
+    /// </summary>
+    private bool WaitsOnFirstTap(MainCharacter c)
+    {
+        UIManager? ui = UIManager.Instance;
+        if (ui is null || ui.fakeClick || ui.TutorialPlayed || c.IsWait) return false;
+        if (!c.IsFly) return false;
+        if (holding) { Release(pressedAt); return true; }
+        if (ui.TutorialRunning && c.NearestGrip is { } g && g.transform.position.Z > c.transform.position.Z + 2f) Press(startPoint);
+        return true;
     }
 
     /// <summary>The start screen's race button, or the centre when no start screen is up (the practice course).</summary>

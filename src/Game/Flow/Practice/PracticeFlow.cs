@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Common.Launch;
 using Highline.Game.Player;
+using Highline.Game.UI;
 
 namespace Highline.Game.Flow.Practice;
 
@@ -22,6 +23,14 @@ public sealed class PracticeFlow : Behaviour, IUpdatable
     protected override void Start()
     {
         player = MainCharacter.Instance;
+        // Practice has no first-tap pause: a tap grips from the first jump on. Set here, after the
+        // screen manager's own start has put the race's pause flags in place.
+        if (UIManager.Instance is { } ui)
+        {
+            ui.fakeClick = true;
+            ui.TutorialPlayed = true;
+            ui.TutorialCouldPlay = false;
+        }
         restart = new DelayedCall(this, Restart, realTime: true);
         revive = new DelayedCall(this, Revive, realTime: true);
         report?.OnCollect(Report);

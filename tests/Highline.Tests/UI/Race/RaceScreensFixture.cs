@@ -13,13 +13,36 @@ internal sealed class RaceScreensFixture : IDisposable
     public readonly UIManager ui;
     public readonly FakeRace race = new();
 
-    public RaceScreensFixture()
+    public static readonly DateTime Start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
+
+    /// <param name="beforeFirstFrame">Runs once the screens exist and before the manager's first frame (a save to resume from).</param>
+    public RaceScreensFixture(Action? beforeFirstFrame = null, Action<RuntimeOptions>? options = null)
     {
         dir = Path.Combine(Path.GetTempPath(), "highline-screens-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, language = "English" });
+        var o = new RuntimeOptions { dataDirectory = dir, language = "English", startDateTime = Start };
+        options?.Invoke(o);
+        runtime = new Runtime(o);
         ui = RaceUiTemplate.Build();
         ui.race = race;
+        beforeFirstFrame?.Invoke();
+        runtime.Step();
+    }
+
+    /// <summary>Presses and lets go at a reference point, one frame each.</summary>
+    public void Tap(Vector2 p)
+    {
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerDown, p));
+        runtime.Step();
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.PointerUp, p));
+        runtime.Step();
+    }
+
+    public void PressKey(Key k)
+    {
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: k));
+        runtime.Step();
+        runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyUp, key: k));
         runtime.Step();
     }
 
@@ -40,7 +63,7 @@ internal sealed class RaceScreensFixture : IDisposable
         return condition();
     }
 
-    public void Click(Button button)
+    public void Click(Component button)
     {
         UiRect r = button.GetComponent<RectTransform>()!.rect;
         var p = new Vector2(r.x + r.width / 2f, r.y + r.height / 2f);

@@ -24,7 +24,7 @@ public class StartScreenTests
     }
 
     [Fact]
-    public void TheRaceButtonStartsTheRaceAndItsPressIsNotAGripPress()
+    public void TheRaceButtonStartsTheRaceAndTapsInTheAirWaitForTheFirstTapPause()
     {
         using var f = new RaceScreensFixture();
         f.ui.ResetUI(1, 0, 0);
@@ -34,10 +34,8 @@ public class StartScreenTests
         Assert.False(f.ui.startScreen!.root.gameObject.activeSelf);
         Assert.True(f.ui.hud!.root.gameObject.activeSelf);
         Assert.False(f.ui.hud.coinPart.gameObject.activeSelf);
-        Assert.True(f.ui.TutorialPlayed);
-
-        // Taps count only from the frame after the race button's press was let go.
+        Assert.False(f.ui.TutorialPlayed);
         f.runtime.Step();
-        Assert.True(f.ui.fakeClick);
+        Assert.False(f.ui.fakeClick);
     }
 }
