@@ -51,6 +51,12 @@ public sealed class AnimationButtonReward : Behaviour, IUpdatable
         if (UseSlide) Slide(dt);
     }
 
+    // A button switched off mid-pulse comes back at its base size.
+    protected override void OnDisable()
+    {
+        if (ButtonToBump is not null && !IsZero(startScale)) ButtonToBump.localScale = startScale;
+    }
+
     /// <summary>A new base scale (a rarer reward shows a bigger button).</summary>
     public void ChangeObjectScale(float x, float y, float z)
     {

@@ -45,7 +45,7 @@ public sealed class BonusCoinPanel
         p.ListBtnBonusCoin[0] = UiFactory.Button(p.root, "PlayFree", "PLAY", UiAnchor.Top, new Vector2(0f, 1200f), new Vector2(640f, 190f),
             fontSize: 88f);
         p.ListBtnBonusCoin[1] = UiFactory.VideoButton(p.root, "PlayVideo", "PLAY", UiAnchor.Top, new Vector2(0f, 1200f), new Vector2(640f, 190f), 88f);
-        p.ListBtnBonusCoin[1].gameObject.AddComponent<RewardPulse>();
+        p.ListBtnBonusCoin[1].gameObject.AddComponent<AnimationButtonReward>();
         p.noThanks = UiFactory.Button(p.root, "NoThanks", "NO THANKS", UiAnchor.Top, new Vector2(0f, 1450f), new Vector2(460f, 120f),
             UiPalette.disabled, fontSize: 56f);
         return p;

@@ -89,7 +89,7 @@ internal static class EndScreenOffers
         e.multiplyNumber.outlineSize = 8f;
         e.multiplyNumber.bestFit = true;
         e.multiplyNumber.wrap = false;
-        e.ButtonClaim.gameObject.AddComponent<RewardPulse>();
+        e.ButtonClaim.gameObject.AddComponent<AnimationButtonReward>();
     }
 
     private static Text Label(Button b) => b.transform.Find("Label")!.GetComponent<Text>()!;

@@ -193,7 +193,7 @@ public sealed class LevelBonus : Behaviour
 
     private void Pulse(bool on)
     {
-        if (BtnMultiply?.GetComponent<RewardPulse>() is { } pulse) pulse.enabled = on;
+        if (BtnMultiply?.GetComponent<AnimationButtonReward>() is { } pulse) pulse.enabled = on;
     }
 
     public void OncliCkCollect()

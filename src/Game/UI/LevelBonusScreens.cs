@@ -75,7 +75,7 @@ public static class LevelBonusScreens
         UiFactory.Icon(multiply, "Coin", SpriteShape.Coin, UiAnchor.Right, new Vector2(-36f, -UiFactory.ButtonBevel / 2f), 96f).rectTransform.pivot = new Vector2(1f, 0.5f);
         b.TxtCoinBtnMultiply = multiply.transform.Find("Label")!.GetComponent<Text>();
         b.TxtCoinBtnMultiply!.rectTransform.offsetMax = new Vector2(-130f, -UiFactory.ButtonBevel);
-        multiply.gameObject.AddComponent<RewardPulse>().enabled = false;
+        multiply.gameObject.AddComponent<AnimationButtonReward>().enabled = false;
         b.BtnMultiply = multiply.transform;
         var multiplier = MultiplyCoinEarn.instance;
         if (multiplier is not null) multiplier.ButtonMultiplyMiniGame = multiply.transform;

@@ -109,7 +109,7 @@ public sealed class MultiplyCoinEarn : Behaviour
     private static void ChangeObjectScale(Transform? button, Vector3 scale)
     {
         if (button is null) return;
-        if (button.GetComponent<RewardPulse>() is { } pulse) pulse.ChangeObjectScale(scale);
+        if (button.GetComponent<AnimationButtonReward>() is { } pulse) pulse.ChangeObjectScale(scale.X, scale.Y, scale.Z);
         else button.localScale = scale;
     }
 

@@ -24,7 +24,8 @@ public partial class UIManager
             return;
         }
         refreshShopBadge?.Invoke();
-        int level = SC_SaveManager.saveContainer.i_levels;
+        // A run started at a level (--level) races that level while the saved one stays as it was.
+        int level = race?.CurrentLevel ?? SC_SaveManager.saveContainer.i_levels;
         startScreen.raceLabel.text = SC_LanguageManager.GetText(RaceLabelTextId) + " " + level.ToString(CultureInfo.InvariantCulture);
         startScreen.hint.text = SC_LanguageManager.GetText(1);
         wheelCounter?.Start(level, 0.5f);

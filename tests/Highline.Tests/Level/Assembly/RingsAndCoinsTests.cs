@@ -2,6 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Level;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Services.RemoteConfig;
 using Xunit;
 
 namespace Highline.Tests.Level.Assembly;
@@ -82,10 +83,14 @@ public class RingsAndCoinsTests : IDisposable
         }
         level.placedPatterns.Add(pattern);
         manager.IsLvBonusCoin = bonus;
+        // Waypoint coins belong to the installation's A/B group; the test installation is "normal".
+        string group = SC_AbTestingManager.s_testing_value;
+        SC_AbTestingManager.s_testing_value = "normal";
         manager.myCoinPatterns.Add(Marker("Coins"));
         manager.myCoinPatterns_LvBonus.Add(Marker("BonusCoins"));
 
         manager.SpawnCoins(level, new List<GameObject>());
+        SC_AbTestingManager.s_testing_value = group;
 
         var filled = new List<string>();
         for (int i = 0; i < 5; i++)

@@ -40,7 +40,7 @@ public class MultiplierTests
         Assert.Equal(5, MultiplyCoinEarn.Multiplier);
         Assert.Equal("X5", e.multiplyNumber.text);
         Assert.Equal(m.Li_Multiplicateur[2].IconMultiplyColor, e.multiplyBadge.color);
-        Assert.Equal(new Vector3(1.4f), e.ButtonClaim.GetComponent<RewardPulse>()!.baseScale);
+        Assert.Equal(new Vector3(1.4f), e.ButtonClaim.GetComponent<AnimationButtonReward>()!.startScale);
     }
 
     [Theory]

@@ -9,7 +9,9 @@ public class StartScreenTests
     public void ShowingTheStartScreenLabelsTheLevelAndPopsTheWheelCount()
     {
         using var f = new RaceScreensFixture();
-        SC_SaveManager.saveContainer.i_levels = 7;
+        // The label shows the level being raced; a run started at a level leaves the saved one behind.
+        SC_SaveManager.saveContainer.i_levels = 2;
+        f.race.CurrentLevel = 7;
         var start = f.ui.startScreen!;
 
         f.ui.ShowStartScreen(true);
