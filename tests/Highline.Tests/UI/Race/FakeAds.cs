@@ -27,6 +27,8 @@ internal sealed class FakeAds : Highline.Engine.Behaviour
         public override bool ShowInterstitial()
         {
             interstitials++;
+            // The real adapter reports a shown interstitial once it has opened.
+            if (interstitialShows) AdAnalytics.LogEvent(AdAnalytics.ShowInterstitial);
             return interstitialShows;
         }
     }

@@ -20,6 +20,8 @@ internal sealed class FakeAdAdapter : AdAdapter
     public override bool ShowInterstitial()
     {
         interstitialsAsked++;
+        // The real adapter reports a shown interstitial once it has opened.
+        if (interstitialShows) AdAnalytics.LogEvent(AdAnalytics.ShowInterstitial);
         return interstitialShows;
     }
 
