@@ -27,7 +27,7 @@ public partial class AdAdapter
 
     public void ShowAppOpenAd()
     {
-        if (isShowingAppOpenAd || appOpenAd is not { } ad) return;
+        if (!isOfThisRuntime || isShowingAppOpenAd || appOpenAd is not { } ad) return;
         ad.OnAdFullScreenContentOpened = static () => Log.Info("App open ad full screen content opened.");
         ad.OnAdFullScreenContentClosed = () =>
         {

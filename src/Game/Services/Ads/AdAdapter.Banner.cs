@@ -34,6 +34,7 @@ public partial class AdAdapter
     /// <summary>False when there is no banner yet (it then shows once the network has one), else shows it.</summary>
     public bool ShowBanner()
     {
+        if (!isOfThisRuntime) return false;
         bannerWanted = true;
         if (bannerView is null) return false;
         bannerView.Show();

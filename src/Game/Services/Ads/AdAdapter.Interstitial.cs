@@ -48,6 +48,7 @@ public partial class AdAdapter
     /// <summary>Shows the loaded interstitial if it can be shown; true when the show started.</summary>
     public virtual bool ShowInterstitial()
     {
+        if (!isOfThisRuntime) return false;
         if (interstitial is { } ad && ad.CanShowAd() && network is { isShowingFullScreen: false })
         {
             ad.Show();

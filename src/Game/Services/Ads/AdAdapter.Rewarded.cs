@@ -71,7 +71,7 @@ public partial class AdAdapter
 
     private bool StartRewarded(Action<AdEnding>? planned)
     {
-        if (rewardedAd is not { } ad || !ad.CanShowAd()) return false;
+        if (!isOfThisRuntime || rewardedAd is not { } ad || !ad.CanShowAd()) return false;
         showingRewarded = true;
         rewardEarned = false;
         plannedEnded = planned;

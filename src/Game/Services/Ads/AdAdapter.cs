@@ -39,6 +39,9 @@ public partial class AdAdapter : Behaviour, IUpdatable, IRewardedAdSource
     // Tests run many runtimes in one process: an adapter left by an earlier one is not the first.
     private Runtime? home;
 
+    // An adapter left by an earlier runtime (tests) must not put its ads over this one's game.
+    private bool isOfThisRuntime => ReferenceEquals(home, Runtime.Current) && network is not null;
+
     /// <summary>A rewarded video started by this adapter is on screen or has not reported its end yet.</summary>
     public bool isShowingRewarded => showingRewarded;
 

@@ -90,7 +90,7 @@ public sealed class AdCard
     // The moment the reward is earned: a gold ribbon over the product card.
     private static void BuildEarned(Canvas canvas, AdCard a)
     {
-        var ribbon = UiFactory.Image(canvas, "Earned", Sprite.RoundedRect(48f), UiAnchor.Center, new Vector2(0f, -470f), new Vector2(900f, 170f),
+        var ribbon = UiFactory.Image(canvas, "Earned", Sprite.RoundedRect(48f), UiAnchor.Center, new Vector2(0f, 650f), new Vector2(900f, 150f),
             UiPalette.reward);
         ribbon.bevel = UiFactory.ButtonBevel;
         ribbon.raycastTarget = false;

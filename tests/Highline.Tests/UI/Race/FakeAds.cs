@@ -7,6 +7,8 @@ internal sealed class FakeAds : Highline.Engine.Behaviour
 {
     public static Adapter Install(bool grant = true, bool interstitialShows = true)
     {
+        // The fake takes the scene adapter's place: a second adapter would remove itself.
+        AdAdapter.instance = null;
         var a = new Highline.Engine.GameObject("Ads").AddComponent<Adapter>();
         a.grant = grant;
         a.interstitialShows = interstitialShows;

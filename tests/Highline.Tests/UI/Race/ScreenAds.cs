@@ -25,7 +25,12 @@ internal sealed class FakeAdAdapter : AdAdapter
         return interstitialShows;
     }
 
-    public static FakeAdAdapter Create() => new GameObject("AdAdapter").AddComponent<FakeAdAdapter>();
+    // The fake takes the scene adapter's place: a second adapter would remove itself.
+    public static FakeAdAdapter Create()
+    {
+        instance = null;
+        return new GameObject("AdAdapter").AddComponent<FakeAdAdapter>();
+    }
 }
 
 /// <summary>A planned-action manager whose ads all fail.</summary>
