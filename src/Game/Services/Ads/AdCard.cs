@@ -97,9 +97,9 @@ public sealed class AdCard
         ribbon.shadowColor = new Color(0.05f, 0.03f, 0.15f, 0.35f);
         ribbon.shadowOffset = new Vector2(0f, 10f);
         ribbon.shadowSoftness = 24f;
-        UiFactory.Icon(ribbon, "StarLeft", SpriteShape.Star, UiAnchor.Left, new Vector2(80f, -6f), 96f, Color.white);
-        UiFactory.Icon(ribbon, "StarRight", SpriteShape.Star, UiAnchor.Right, new Vector2(-80f, -6f), 96f, Color.white);
-        a.earnedLabel = UiFactory.Text(ribbon, "Label", "", 80f, UiAnchor.Center, new Vector2(0f, -6f), new Vector2(640f, 130f), color: UiPalette.ink);
+        UiFactory.Icon(ribbon, "StarLeft", SpriteShape.Star, UiAnchor.Left, new Vector2(70f, -6f), 84f, Color.white);
+        UiFactory.Icon(ribbon, "StarRight", SpriteShape.Star, UiAnchor.Right, new Vector2(-70f, -6f), 84f, Color.white);
+        a.earnedLabel = UiFactory.Text(ribbon, "Label", "", 70f, UiAnchor.Center, new Vector2(0f, -6f), new Vector2(600f, 120f), color: UiPalette.ink);
         a.earnedLabel.bestFit = true;
         a.earnedLabel.wrap = false;
         a.earned = ribbon.gameObject;
