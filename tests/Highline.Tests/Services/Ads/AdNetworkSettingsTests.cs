@@ -83,4 +83,23 @@ public class AdNetworkSettingsTests
         Assert.Single(problems);
         Assert.Equal(new AdNetworkSettings().ToJson(), s.ToJson());
     }
+
+    [Theory]
+    [InlineData(null, AdFailureMode.NoFill, 0.5f)]
+    [InlineData(Highline.Game.Common.Launch.AdAnswer.Grant, AdFailureMode.None, 1f)]
+    [InlineData(Highline.Game.Common.Launch.AdAnswer.Refuse, AdFailureMode.CloseBeforeReward, 1f)]
+    [InlineData(Highline.Game.Common.Launch.AdAnswer.Fail, AdFailureMode.FailToOpen, 1f)]
+    public void A_scripted_answer_is_laid_over_the_file_and_the_rest_of_the_file_stays(Highline.Game.Common.Launch.AdAnswer? answer,
+        AdFailureMode failure, float fillRate)
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-adnet-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            File.WriteAllText(Path.Combine(dir, AdNetworkSettings.FileName), """{ "failure": "noFill", "fillRate": 0.5, "countdownSeconds": 4 }""");
+            AdNetworkSettings s = SimulatedAdNetwork.SettingsFor(dir, answer);
+            Assert.Equal((failure, fillRate, 4f), (s.failure, s.fillRate, s.countdownSeconds));
+        }
+        finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
+    }
 }

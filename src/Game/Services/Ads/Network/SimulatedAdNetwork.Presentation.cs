@@ -108,7 +108,8 @@ public sealed partial class SimulatedAdNetwork
     {
         showing = null;
         reward = null;
-        card?.Close();
+        // At a scene's end the card may already be gone.
+        if (card is { root.IsDestroyed: false }) card.Close();
         TimeHold.Release(this);
         if (!TimeHold.isHeld) Time.timeScale = resumeTimeScale;
         SC_SoundManager.Unduck(this);
