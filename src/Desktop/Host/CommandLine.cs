@@ -32,9 +32,10 @@ public static class CommandLine
           --bot expert|random play the racer: expert grips and lets go in the bonus window,
                               random presses and releases at random (drawn from --seed)
           --ads grant|refuse|fail
-                              how every rewarded ad ends: grant plays the two-second
-                              card and pays the reward (default), refuse plays it and
-                              closes early without the reward, fail never opens it
+                              how every ad ends, over the data folder's ad-network.json:
+                              grant plays the card and pays the reward, refuse closes it
+                              early without the reward, fail never opens it (default:
+                              as ad-network.json says; it is written on the first run)
           --json              with --bot: race once, then print one JSON object
                               {level, result (win|loss|death), place, coins, seconds, frames}
           --validate-levels A-B

@@ -21,8 +21,8 @@ public sealed record HostOptions
     public bool dev { get; init; }
     /// <summary>Who plays the player's racer (--bot expert|random).</summary>
     public BotKind bot { get; init; }
-    /// <summary>How the built-in ad source answers rewarded ads (--ads grant|refuse|fail).</summary>
-    public AdAnswer ads { get; init; }
+    /// <summary>How every ad of the run ends (--ads grant|refuse|fail); none: the ad network settings file decides.</summary>
+    public AdAnswer? ads { get; init; }
     /// <summary>Print one JSON object about the first race and end the run with it (--json).</summary>
     public bool json { get; init; }
     /// <summary>The levels the expert bot races one after the other (--validate-levels A-B).</summary>

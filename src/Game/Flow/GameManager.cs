@@ -5,6 +5,7 @@ using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Coins;
 using Highline.Game.Opponents;
 using Highline.Game.Player;
+using Highline.Game.Services.Ads;
 using Highline.Game.UI;
 
 namespace Highline.Game.Flow;
@@ -108,6 +109,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
+        AdAdapter.instance?.ShowBanner();
     }
 
     protected override void OnDestroy()

@@ -109,11 +109,12 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData("", AdAnswer.Grant)]
+    // Without the option the ad network's settings file decides.
+    [InlineData("", null)]
     [InlineData("--ads grant", AdAnswer.Grant)]
     [InlineData("--ads refuse", AdAnswer.Refuse)]
     [InlineData("--ads=fail", AdAnswer.Fail)]
-    public void TheAdAnswerIsRead(string line, AdAnswer answer) => Assert.Equal(answer, Ok(line).ads);
+    public void TheAdAnswerIsRead(string line, AdAnswer? answer) => Assert.Equal(answer, Ok(line).ads);
 
     [Fact]
     public void UsageNamesEveryOption()

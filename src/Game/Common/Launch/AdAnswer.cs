@@ -1,6 +1,6 @@
 namespace Highline.Game.Common.Launch;
 
-/// <summary>How the built-in ad source ends every rewarded ad of a run (--ads).</summary>
+/// <summary>How every ad of a scripted run ends (--ads), over the ad network settings file.</summary>
 public enum AdAnswer
 {
     /// <summary>The card plays to its end and the reward is paid.</summary>

@@ -21,8 +21,8 @@ public sealed class GameLaunch
     /// <summary>Seed of the random bot's own draws (the run's --seed).</summary>
     public uint botSeed { get; init; }
 
-    /// <summary>How the built-in ad source answers every rewarded ad (--ads).</summary>
-    public AdAnswer ads { get; init; }
+    /// <summary>How every ad ends (--ads); none: as the ad network's settings file says.</summary>
+    public AdAnswer? ads { get; init; }
 
     /// <summary>The run stops once the first race has ended (a bot's whole race, then its result).</summary>
     public bool quitAfterRace { get; init; }

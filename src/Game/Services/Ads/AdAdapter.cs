@@ -1,41 +1,124 @@
 using Highline.Engine;
+using Highline.Game.Persistence;
+using Highline.Game.Services.Ads.Network;
+using Highline.Game.Services.RemoteConfig;
 
 namespace Highline.Game.Services.Ads;
 
 /// <summary>
-/// The game's side of the ad network: rewarded videos by reward type and interstitials. The screens
+/// The only part of the game that talks to the ad network: consent, initialisation, and one banner,
+/// interstitial, rewarded video and app-open ad kept loaded and reloaded after each show. The screens
 /// that own a reward register its routine here, so this layer calls up into no screen by name.
 /// </summary>
-public class AdAdapter : Behaviour
+public partial class AdAdapter : Behaviour, IUpdatable, IRewardedAdSource
 {
     public static AdAdapter? instance;
 
+    public SimulatedBanner? bannerView;
+    public SimulatedAd? interstitial;
+    public SimulatedAd? rewardedAd;
     /// <summary>The reward of the offer the player tapped last; read when a show starts.</summary>
     public TYPEREWARDVIDEO currentTYPEREWARDVIDEO;
+    public SimulatedAd? appOpenAd;
+    public bool isShowingAppOpenAd;
+    public int AOAControl = 2;
+    public bool ShowedOpenAppAds;
 
-    /// <summary>What plays the videos; none means no video is ever loaded.</summary>
-    public IRewardedAdSource? rewardedSource;
+    /// <summary>The ad SDK; none means no ad ever loads.</summary>
+    public SimulatedAdNetwork? network;
+
+    /// <summary>The start counted at creation ("CountAOA" after it).</summary>
+    public int startCount { get; private set; }
 
     private readonly Dictionary<TYPEREWARDVIDEO, Action> rewardRoutines = new();
     // The reward of the video on screen, fixed when it started: an offer tapped meanwhile cannot take it over.
     private TYPEREWARDVIDEO showingReward;
-    private bool showing;
-    private Action? opened;
-    private Action<AdEnding>? ended;
+    private bool showingRewarded, rewardEarned, bannerWanted, isSecond;
+    private Action<AdEnding>? plannedEnded;
+
+    // Tests run many runtimes in one process: an adapter left by an earlier one is not the first.
+    private Runtime? home;
+
+    // An adapter left by an earlier runtime (tests) must not put its ads over this one's game.
+    private bool isOfThisRuntime => ReferenceEquals(home, Runtime.Current) && network is not null;
 
     /// <summary>A rewarded video started by this adapter is on screen or has not reported its end yet.</summary>
-    public bool isShowingRewarded => showing;
+    public bool isShowingRewarded => showingRewarded;
 
     protected override void Awake()
     {
+        if (instance is { IsDestroyed: false } first && ReferenceEquals(first.home, Runtime.Current))
+        {
+            // A reloaded scene brings a second adapter: the first keeps the ads, and this start was counted.
+            isSecond = true;
+            Log.Info("A second ad adapter was created; it removes itself.");
+            Destroy(this);
+            return;
+        }
         instance = this;
-        opened = OnRewardedOpened;
-        ended = OnRewardedEnded;
+        home = Runtime.Current;
+        startCount = PrefKeys.GetCountAOA() + 1;
+        Prefs.SetInt(PrefKeys.CountAOA, startCount);
+        AOAControl = PrefKeys.GetAOAControl();
+    }
+
+    protected override void Start()
+    {
+        if (isSecond || network is null) return;
+        RequestConsent();
     }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+    }
+
+    /// <summary>Consent first; whatever it answers, the network is initialised after it.</summary>
+    private void RequestConsent()
+    {
+        SimulatedAdNetwork net = network!;
+        net.RequestConsentInfoUpdate(error =>
+        {
+            if (error is not null)
+            {
+                Log.Error("UMP Error: " + error);
+                InitAdsGame();
+                return;
+            }
+            if (!net.isConsentFormRequired)
+            {
+                InitAdsGame();
+                return;
+            }
+            net.LoadAndShowConsentFormIfRequired(formError =>
+            {
+                if (formError is not null) Log.Error("Consent Form Error: " + formError);
+                InitAdsGame();
+            });
+        });
+    }
+
+    public void InitAdsGame()
+    {
+        if (network is not { } net || IsDestroyed) return;
+        net.Initialize(() =>
+        {
+            if (IsDestroyed) return;
+            RequestBanner();
+            if (!bannerWanted) HideBanner();
+            RequestInterstitial();
+            CreateAndLoadRewardedAd();
+            RequestAndLoadAppOpenAd();
+        });
+    }
+
+    public void Update()
+    {
+        if (appOpenAd is not null && !ShowedOpenAppAds && AppOpenRule.Allows(startCount, AOAControl))
+        {
+            ShowAppOpenAd();
+            ShowedOpenAppAds = true;
+        }
     }
 
     /// <summary>The screen that pays <paramref name="type"/> says how; a later registration replaces an earlier one.</summary>
@@ -46,57 +129,9 @@ public class AdAdapter : Behaviour
         if (rewardRoutines.TryGetValue(type, out Action? held) && held == routine) rewardRoutines.Remove(type);
     }
 
-    /// <summary>
-    /// Shows a rewarded video for <see cref="currentTYPEREWARDVIDEO"/> when one is loaded; otherwise
-    /// nothing happens. A request while a video shows is ignored and the pending type stays the shown one.
-    /// </summary>
-    public virtual void ShowRewardedAd()
-    {
-        if (showing)
-        {
-            currentTYPEREWARDVIDEO = showingReward;
-            Log.Info("A rewarded ad is already showing; the new request is ignored.");
-            return;
-        }
-        IRewardedAdSource? source = rewardedSource;
-        if (source is null || !source.isRewardedReady || source.isShowing) return;
-        showing = true;
-        showingReward = currentTYPEREWARDVIDEO;
-        source.PlayRewarded(opened!, ended!);
-    }
-
-    /// <summary>Gives an interstitial its chance; true when one was actually shown.</summary>
-    public virtual bool ShowInterstitial() => false;
-
     /// <summary>Pays the pending reward type's routine; NONE and unregistered types pay nothing.</summary>
     public void HandleUserEarnedReward()
     {
         if (rewardRoutines.TryGetValue(currentTYPEREWARDVIDEO, out Action? routine)) routine();
-    }
-
-    private void OnRewardedOpened()
-    {
-        Log.Info("Rewarded ad full screen content opened.");
-        AdAnalytics.LogEvent(AdAnalytics.ShowRewarded);
-    }
-
-    private void OnRewardedEnded(AdEnding ending)
-    {
-        if (!showing) return;
-        showing = false;
-        switch (ending)
-        {
-            case AdEnding.FailedToOpen:
-                Log.Error("Rewarded ad failed to open full screen content with error : the ad source could not show it");
-                return;
-            case AdEnding.ClosedEarly:
-                Log.Info("Rewarded ad full screen content closed.");
-                return;
-            default:
-                Log.Info("Rewarded ad full screen content closed.");
-                currentTYPEREWARDVIDEO = showingReward;
-                HandleUserEarnedReward();
-                return;
-        }
     }
 }

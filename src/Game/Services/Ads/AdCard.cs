@@ -1,12 +1,15 @@
+using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Services.Ads.Network;
 using Highline.Game.Services.Localisation;
 
 namespace Highline.Game.Services.Ads;
 
 /// <summary>
-/// The built-in ad's full-screen card: a product card for a made-up puzzle game, the "AD" badge and
-/// the seconds until the reward. It sits above every other canvas and blocks the pointer.
+/// The full-screen ad's card: a product card for a made-up puzzle game, the "AD" badge, the seconds
+/// of the countdown, then a close button (and, for a rewarded ad, the reward earned). It sits above
+/// every other canvas and blocks the pointer.
 /// </summary>
 public sealed class AdCard
 {
@@ -19,7 +22,18 @@ public sealed class AdCard
     public Image ring = null!;
     public Text seconds = null!;
     public Text rewardIn = null!;
-    private Text badge = null!, product = null!, tagline = null!, playFree = null!;
+    public Button close = null!;
+    public GameObject earned = null!;
+    public GameObject timer = null!;
+    private Text badge = null!, product = null!, tagline = null!, playFree = null!, closeLabel = null!, earnedLabel = null!;
+    private AdKind kind;
+    private string countdownText = "";
+    private int shownSeconds = -1;
+
+    /// <summary>The viewer tapped the close button.</summary>
+    public Action? onClose;
+    /// <summary>The viewer tapped the product card.</summary>
+    public Action? onClick;
 
     public static AdCard Build()
     {
@@ -50,8 +64,11 @@ public sealed class AdCard
         var hole = UiFactory.Image(timer, "Hole", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, Vector2.Zero, new Vector2(134f), Night);
         hole.raycastTarget = false;
         a.seconds = UiFactory.Text(timer, "Seconds", "2", 84f, UiAnchor.Center, new Vector2(0f, -2f), new Vector2(130f, 110f));
+        a.timer = timer.gameObject;
 
         BuildProduct(canvas, a);
+        BuildClose(canvas, a);
+        BuildEarned(canvas, a);
 
         a.rewardIn = UiFactory.Text(canvas, "RewardIn", "", 60f, UiAnchor.Bottom, new Vector2(0f, -170f), new Vector2(900f, 90f),
             color: UiPalette.Tint(UiPalette.video, 0.75f));
@@ -61,10 +78,39 @@ public sealed class AdCard
         return a;
     }
 
+    private static void BuildClose(Canvas canvas, AdCard a)
+    {
+        a.close = UiFactory.Button(canvas, "Close", "", UiAnchor.TopRight, new Vector2(-190f, 125f), new Vector2(300f, 120f),
+            UiPalette.Tint(UiPalette.ink, 0.15f), SpriteShape.Cross, 54f);
+        a.closeLabel = a.close.GetComponentInChildren<Text>()!;
+        a.close.onClick.AddListener(() => a.onClose?.Invoke());
+        a.close.gameObject.SetActive(false);
+    }
+
+    // The moment the reward is earned: a gold ribbon over the product card.
+    private static void BuildEarned(Canvas canvas, AdCard a)
+    {
+        var ribbon = UiFactory.Image(canvas, "Earned", Sprite.RoundedRect(48f), UiAnchor.Center, new Vector2(0f, 650f), new Vector2(900f, 150f),
+            UiPalette.reward);
+        ribbon.bevel = UiFactory.ButtonBevel;
+        ribbon.raycastTarget = false;
+        ribbon.shadowColor = new Color(0.05f, 0.03f, 0.15f, 0.35f);
+        ribbon.shadowOffset = new Vector2(0f, 10f);
+        ribbon.shadowSoftness = 24f;
+        UiFactory.Icon(ribbon, "StarLeft", SpriteShape.Star, UiAnchor.Left, new Vector2(70f, -6f), 84f, Color.white);
+        UiFactory.Icon(ribbon, "StarRight", SpriteShape.Star, UiAnchor.Right, new Vector2(-70f, -6f), 84f, Color.white);
+        a.earnedLabel = UiFactory.Text(ribbon, "Label", "", 70f, UiAnchor.Center, new Vector2(0f, -6f), new Vector2(600f, 120f), color: UiPalette.ink);
+        a.earnedLabel.bestFit = true;
+        a.earnedLabel.wrap = false;
+        a.earned = ribbon.gameObject;
+        a.earned.SetActive(false);
+    }
+
     private static void BuildProduct(Canvas canvas, AdCard a)
     {
         var card = UiFactory.Panel(canvas, "Product", UiAnchor.Center, new Vector2(0f, -30f), new Vector2(840f, 1140f), cornerRadius: 64f);
-        card.raycastTarget = false;
+        var tap = card.gameObject.AddComponent<Button>();
+        tap.onClick.AddListener(() => a.onClick?.Invoke());
 
         var art = UiFactory.Image(card, "Art", Sprite.RoundedRect(44f), UiAnchor.Top, new Vector2(0f, 50f), new Vector2(740f, 470f),
             UiPalette.Tint(UiPalette.info, 0.25f));
@@ -101,7 +147,45 @@ public sealed class AdCard
         product.text = SC_LanguageManager.GetText(ProductTextId);
         tagline.text = SC_LanguageManager.GetText(TaglineTextId);
         playFree.text = SC_LanguageManager.GetText(PlayFreeTextId);
+        closeLabel.text = SC_LanguageManager.GetText(AdTexts.Close);
+        earnedLabel.text = SC_LanguageManager.GetText(AdTexts.RewardEarned);
     }
+
+    /// <summary>Covers the game with the card for an ad of <paramref name="adKind"/>.</summary>
+    public void Open(AdKind adKind, float countdownSeconds)
+    {
+        kind = adKind;
+        Localise();
+        countdownText = SC_LanguageManager.GetText(kind == AdKind.Rewarded ? RewardInTextId : AdTexts.CloseIn);
+        shownSeconds = -1;
+        close.gameObject.SetActive(false);
+        earned.SetActive(false);
+        timer.SetActive(true);
+        root.SetActive(true);
+        Countdown(countdownSeconds, countdownSeconds);
+    }
+
+    public void Countdown(float remaining, float total)
+    {
+        ring.fillAmount = total > 0f ? remaining / total : 0f;
+        int whole = (int)MathF.Ceiling(remaining);
+        if (whole == shownSeconds || whole <= 0) return;
+        shownSeconds = whole;
+        string n = whole.ToString(CultureInfo.InvariantCulture);
+        seconds.text = n;
+        rewardIn.text = countdownText.Replace("{0}", n, StringComparison.Ordinal);
+    }
+
+    /// <summary>The countdown is over: the close button appears, with the reward's ribbon when one was earned.</summary>
+    public void ShowClose(bool rewardEarned)
+    {
+        timer.SetActive(false);
+        close.gameObject.SetActive(true);
+        earned.SetActive(rewardEarned);
+        rewardIn.text = kind == AdKind.AppOpen ? SC_LanguageManager.GetText(AdTexts.AppOpenWelcome) : "";
+    }
+
+    public void Close() => root.SetActive(false);
 
     private static Text Ink(Component parent, string name, float size, float y, Color color)
     {

@@ -8,7 +8,7 @@ namespace Highline.Game.Services.Audio;
 /// surviving scene loads. Without authored lists it installs the game's synthesised clips: the
 /// effects at its first activation, the music as soon as the worker thread has rendered it.
 /// </summary>
-public class SC_SoundManager : Behaviour, IUpdatable
+public partial class SC_SoundManager : Behaviour, IUpdatable
 {
     public const float musicVolume = 0.2f;
     public const float fadeSeconds = 1f;

@@ -22,9 +22,20 @@ internal sealed class RaceRun : IDisposable
         var options = new RuntimeOptions { dataDirectory = dataDir, seed = seed };
         if (contentDirectory is not null) options.contentDirectory = contentDirectory;
         runtime = new Runtime(options);
+        QuickAds(dataDir);
         launch = new GameLaunch { level = level, dumpCourse = dumpCourse, output = dump.Add };
         GameScenes.Register(runtime.Scenes, launch);
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
+    }
+
+    // Races here are about the race: the network's ads are short, so a screen's interstitial
+    // costs half a second rather than the shipped three.
+    private static void QuickAds(string dir)
+    {
+        string path = Path.Combine(dir, Highline.Game.Services.Ads.Network.AdNetworkSettings.FileName);
+        if (File.Exists(path)) return;
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(path, """{ "loadDelaySeconds": 0, "countdownSeconds": 0.5, "autoCloseSeconds": 0 }""");
     }
 
     /// <summary>Lets the scene start, then presses the start screen's race button.</summary>

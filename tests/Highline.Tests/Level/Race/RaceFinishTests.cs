@@ -46,7 +46,8 @@ public class RaceFinishTests
         Assert.True(ui.collectButton!.gameObject.activeInHierarchy);
         ui.ClickCollect();
         // The way back to the start crosses the finish line; that must not end the new race.
-        run.runtime.Run(60 * 3);
+        // The collect's interstitial freezes the game for a moment first.
+        run.runtime.Run(60 * 4);
         Assert.True(c.IsWait, $"after the restart: {c.ModeName} at {c.transform.position}");
         Assert.False(c.HasFinished);
         Assert.True(c.CanTrigger);

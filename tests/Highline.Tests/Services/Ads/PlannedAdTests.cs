@@ -17,8 +17,8 @@ public class PlannedAdTests
         using var f = new AdFixture(answer);
         int done = 0, cancels = 0;
         f.actions.AskForAd(() => done++, () => cancels++);
-        // A video that cannot open is cancelled at once; the others answer when their card closes.
-        Assert.Equal(answer == AdAnswer.Fail ? (0, 1) : (0, 0), (done, cancels));
+        // Nothing answers inside the request: the network raises its callbacks from its own update.
+        Assert.Equal((0, 0), (done, cancels));
         f.Seconds(2.2f);
 
         Assert.Equal((planned, cancelled), (done, cancels));

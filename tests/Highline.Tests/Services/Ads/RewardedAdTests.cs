@@ -2,6 +2,7 @@ using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Common.Launch;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Ads.Network;
 using Xunit;
 
 namespace Highline.Tests.Services.Ads;
@@ -21,14 +22,14 @@ public class RewardedAdTests
         using var f = new AdFixture();
         int paid = 0;
         f.adapter.SetRewardRoutine(TYPEREWARDVIDEO.SKIP_LV, () => paid++);
-        f.adapter.rewardedSource = null;
+        f.adapter.rewardedAd = null;
 
         Offer(f.adapter, TYPEREWARDVIDEO.SKIP_LV);
         f.Seconds(3f);
 
         Assert.Equal(0, paid);
         Assert.False(f.adapter.isShowingRewarded);
-        Assert.False(f.source.card!.root.activeSelf);
+        Assert.False(f.network.card!.root.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }
 
@@ -45,13 +46,13 @@ public class RewardedAdTests
 
         Offer(f.adapter, TYPEREWARDVIDEO.EARN_MONEY);
         f.Seconds(1.9f);
-        Assert.Equal(cardShows, f.source.card!.root.activeSelf);
+        Assert.Equal(cardShows, f.network.card!.root.activeSelf);
         Assert.Equal(cardShows ? 0f : 0.5f, Time.timeScale);
         Assert.Equal(0, paid);
 
         f.Seconds(0.2f);
         Assert.Equal(expectedPaid, paid);
-        Assert.False(f.source.card.root.activeSelf);
+        Assert.False(f.network.card.root.activeSelf);
         // The game runs on at the speed it had before the card.
         Assert.Equal(0.5f, Time.timeScale);
         Assert.False(f.adapter.isShowingRewarded);
@@ -67,9 +68,12 @@ public class RewardedAdTests
         try
         {
             Offer(f.adapter, TYPEREWARDVIDEO.SPIN);
+            f.Seconds(0.1f);
             Assert.False(f.log.Contains(LogLevel.Info, AdAnalytics.ShowRewarded));
-            f.source.answer = AdAnswer.Grant;
+            SimulatedAdNetwork.Override(f.network.settings, AdAnswer.Grant);
+            f.Seconds(AdRetry.FirstSeconds + 0.2f);
             Offer(f.adapter, TYPEREWARDVIDEO.SPIN);
+            f.Seconds(0.1f);
             Assert.True(f.log.Contains(LogLevel.Info, AdAnalytics.ShowRewarded));
         }
         finally { ConstanceGame.IS_COMPLETE_ANALYTICS = wasReady; }

@@ -167,4 +167,24 @@ public class SoundManagerTests : IDisposable
         GameObject.FindObjectsOfType(all);
         Assert.Single(all);
     }
+
+    [Fact]
+    public void An_ad_ducks_the_music_and_gives_it_back_its_volume_and_only_its_own_duck_is_undone()
+    {
+        var m = Manager();
+        rt.Step();
+        SC_SoundManager.PlayBackgroundSound(true);
+        rt.Run(90);
+        Assert.Equal(SC_SoundManager.musicVolume, m.AuS_Music!.volume, 3);
+
+        object ad = new(), other = new();
+        SC_SoundManager.Duck(ad);
+        Assert.Equal(SC_SoundManager.musicVolume * SC_SoundManager.duckFactor, m.AuS_Music.volume, 3);
+        Assert.True(m.AuS_Music.isPlaying);
+        SC_SoundManager.Unduck(other);
+        Assert.True(SC_SoundManager.isDucked);
+        SC_SoundManager.Unduck(ad);
+        Assert.False(SC_SoundManager.isDucked);
+        Assert.Equal(SC_SoundManager.musicVolume, m.AuS_Music.volume, 3);
+    }
 }

@@ -3,6 +3,8 @@ using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
+using Highline.Game.Services.Ads.Network;
+using Highline.Tests.Services.Ads;
 using Highline.Game.UI;
 using Highline.Game.UI.Death;
 using Highline.Tests.UI.Race;
@@ -16,7 +18,7 @@ internal sealed class DeathScreenFixture : IDisposable
     public readonly Runtime runtime;
     public readonly UIManager ui;
     public readonly DeathScreenReviveOrSkip screen;
-    public readonly BuiltInAdSource ads;
+    public readonly SimulatedAdNetwork ads;
     public readonly FakeRace race = new();
 
     public DeathScreenFixture(AdAnswer answer = AdAnswer.Grant)
@@ -26,7 +28,7 @@ internal sealed class DeathScreenFixture : IDisposable
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dir, language = "English" });
         // No racer in this scene: a racer of an earlier test's runtime must not hear the screen.
         MainCharacter.Instance = null!;
-        ads = AdServicesTemplate.Build(answer).GetComponent<BuiltInAdSource>()!;
+        ads = AdServicesTemplate.Build(AdTestSettings.Quick(answer)).GetComponent<SimulatedAdNetwork>()!;
         ui = RaceUiTemplate.Build();
         ui.race = race;
         screen = ui.DeathReviveSkip!;

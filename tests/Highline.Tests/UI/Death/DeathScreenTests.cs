@@ -81,7 +81,7 @@ public class DeathScreenTests
         f.Seconds(0.5f);
         f.Click(f.screen.skipButton);
         Assert.False(f.screen.countdown.activeInHierarchy);
-        Assert.True(f.ads.isShowing);
+        Assert.True(f.ads.isShowingFullScreen);
 
         f.Seconds(2f);
         Assert.Equal(1, f.race.skips);

@@ -28,7 +28,7 @@ public class AdBreakTests
             for (int i = 0; i < pattern.Length; i++) shown[i] = f.ui.CheckInterAds() ? 'S' : '-';
             Assert.Equal(pattern, new string(shown));
             Assert.Equal(1 + pattern.Length, PrefKeys.GetCountInterAds());
-            int logged = log.lines.Count(l => l.message == "Show_Inter_Ad");
+            int logged = log.lines.Count(l => l.message.EndsWith("Show_Inter_Ad", StringComparison.Ordinal));
             Assert.Equal(pattern.Count(c => c == 'S'), logged);
         }
         finally
@@ -54,7 +54,7 @@ public class AdBreakTests
             Assert.False(f.ui.CheckInterAds());
             Assert.Equal(1, ads.interstitialsAsked);
             Assert.Equal(2, PrefKeys.GetCountInterAds());
-            Assert.DoesNotContain(log.lines, l => l.message == "Show_Inter_Ad");
+            Assert.DoesNotContain(log.lines, l => l.message.EndsWith("Show_Inter_Ad", StringComparison.Ordinal));
         }
         finally
         {

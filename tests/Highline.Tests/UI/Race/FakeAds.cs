@@ -7,6 +7,8 @@ internal sealed class FakeAds : Highline.Engine.Behaviour
 {
     public static Adapter Install(bool grant = true, bool interstitialShows = true)
     {
+        // The fake takes the scene adapter's place: a second adapter would remove itself.
+        AdAdapter.instance = null;
         var a = new Highline.Engine.GameObject("Ads").AddComponent<Adapter>();
         a.grant = grant;
         a.interstitialShows = interstitialShows;
@@ -27,6 +29,8 @@ internal sealed class FakeAds : Highline.Engine.Behaviour
         public override bool ShowInterstitial()
         {
             interstitials++;
+            // The real adapter reports a shown interstitial once it has opened.
+            if (interstitialShows) AdAnalytics.LogEvent(AdAnalytics.ShowInterstitial);
             return interstitialShows;
         }
     }

@@ -20,10 +20,17 @@ internal sealed class FakeAdAdapter : AdAdapter
     public override bool ShowInterstitial()
     {
         interstitialsAsked++;
+        // The real adapter reports a shown interstitial once it has opened.
+        if (interstitialShows) AdAnalytics.LogEvent(AdAnalytics.ShowInterstitial);
         return interstitialShows;
     }
 
-    public static FakeAdAdapter Create() => new GameObject("AdAdapter").AddComponent<FakeAdAdapter>();
+    // The fake takes the scene adapter's place: a second adapter would remove itself.
+    public static FakeAdAdapter Create()
+    {
+        instance = null;
+        return new GameObject("AdAdapter").AddComponent<FakeAdAdapter>();
+    }
 }
 
 /// <summary>A planned-action manager whose ads all fail.</summary>
