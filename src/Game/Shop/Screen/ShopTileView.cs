@@ -21,7 +21,7 @@ internal sealed class ShopTileView
     private int presses;
     private float pressStart = -1f;
 
-    public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click)
+    public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click, ItemIcons? icons = null)
     {
         this.tile = tile;
         int col = index % Columns, row = index / Columns;
@@ -40,7 +40,8 @@ internal sealed class ShopTileView
         price = UiFactory.Text(card, "txt_price", "", 40f, UiAnchor.BottomRight, new Vector2(-16f, -12f), new Vector2(150f, 50f), TextAnchor.MiddleRight, UiPalette.ink);
         presses = tile.presses;
         e_buyableType type = tile.cl_buyable_item.buyable_type;
-        if (type == e_buyableType.rope_accessories) ShowRope(tile.Key);
+        if (icons?.For(tile.cl_buyable_item) is Texture2D picture) ShowPicture(picture);
+        else if (type == e_buyableType.rope_accessories) ShowRope(tile.Key);
         else if (type is e_buyableType.normal_clothes or e_buyableType.normal_head_clothes or e_buyableType.special_clothes) ShowTop();
     }
 
@@ -64,6 +65,16 @@ internal sealed class ShopTileView
     }
 
     private readonly List<Image> sleeves = new();
+
+    /// <summary>The character wearing the look, as the shop's stage photographed it; drawn untinted.</summary>
+    private void ShowPicture(Texture2D picture)
+    {
+        icon.sprite = Sprite.Create(picture);
+        icon.preserveAspect = true;
+        icon.rectTransform.sizeDelta = new Vector2(Height - 8f, Height - 8f);
+        icon.rectTransform.anchoredPosition = new Vector2(0f, -4f);
+        ropeTint = Color.white;
+    }
 
     /// <summary>A rope tile shows a short piece of the rope itself, slanted, in its own texture and tint.</summary>
     private void ShowRope(string key)
