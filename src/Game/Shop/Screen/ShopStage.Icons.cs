@@ -91,11 +91,11 @@ public sealed partial class ShopStage
         }
         else
         {
-            float top = headAt.Y + 0.4f;
+            float top = headAt.Y + 0.65f;
             centre = new Vector3(t.position.X, (top + feet.Y) * 0.5f, t.position.Z);
             span = top - feet.Y;
         }
-        float distance = span * 0.5f / MathF.Tan(IconFieldOfView * Mathf.Deg2Rad * 0.5f);
+        float distance = span * 0.56f / MathF.Tan(IconFieldOfView * Mathf.Deg2Rad * 0.5f);
         iconCamera.transform.position = centre + new Vector3(0f, distance * 0.12f, distance);
         iconCamera.transform.LookAt(centre);
     }

@@ -71,8 +71,9 @@ internal sealed class ShopTileView
     {
         icon.sprite = Sprite.Create(picture);
         icon.preserveAspect = true;
-        icon.rectTransform.sizeDelta = new Vector2(Height - 8f, Height - 8f);
-        icon.rectTransform.anchoredPosition = new Vector2(0f, -4f);
+        // Left of the price, so the figure reads clear of the picture.
+        icon.rectTransform.sizeDelta = new Vector2(Height - 16f, Height - 16f);
+        icon.rectTransform.anchoredPosition = new Vector2(-30f, -4f);
         ropeTint = Color.white;
     }
 
