@@ -86,11 +86,21 @@ public class ShopIconTests : SaveFixture
         Quaternion turned = player.transform.rotation;
         int[] layers = Layers(player.transform).ToArray();
 
+        var ropes = RopeManager.Instance.RopeScriptableObjectManager.RopeSkinList.Select(r => "icon_" + r.name).ToHashSet();
         foreach (TextureCapture c in TakeAll())
         {
             c.prepare!();
-            Assert.All(Layers(player.transform), l => Assert.Equal(GameLayers.Icon, l));
-            Assert.Equal(facing, player.transform.rotation);
+            if (ropes.Contains(c.target.name))
+            {
+                // A rope is pictured on a rope of its own: the character is left alone.
+                Assert.Equal(layers, Layers(player.transform).ToArray());
+                Assert.Equal(turned, player.transform.rotation);
+            }
+            else
+            {
+                Assert.All(Layers(player.transform), l => Assert.Equal(GameLayers.Icon, l));
+                Assert.Equal(facing, player.transform.rotation);
+            }
             c.restore!();
             Assert.Equal(before, Outfit(player));
         }

@@ -15,6 +15,7 @@ public sealed partial class ShopStage
     private ItemIcons? icons;
     private SC_CharacterSkins? skins;
     private Camera iconCamera = null!;
+    private LineRenderer iconRope = null!;
 
     // What a picture changes on the character, put back as soon as it is taken.
     private readonly List<(GameObject go, int layer)> savedLayers = new();
@@ -32,6 +33,13 @@ public sealed partial class ShopStage
         iconCamera.farClipPlane = 60f;
         iconCamera.clearFlags = CameraClearFlags.SolidColor;
         iconCamera.cullingMask = GameLayers.Mask(GameLayers.Icon);
+
+        // A rope of its own for the rope pictures, so the player's rope and its scroll stay as they are.
+        var rope = new GameObject("ShopIconRope") { layer = GameLayers.Icon };
+        iconRope = rope.AddComponent<LineRenderer>();
+        iconRope.positionCount = 2;
+        iconRope.startWidth = iconRope.endWidth = 0.4f;
+        rope.SetActive(false);
     }
 
     /// <summary>Asks for the pictures the tiles are still missing, taken before the next frame is drawn.</summary>
@@ -44,6 +52,7 @@ public sealed partial class ShopStage
 
     private void Pose(CL_BuyableItem item)
     {
+        if (item.buyable_type == e_buyableType.rope_accessories) { PoseRope(item.s_unique_name); return; }
         if (skins is null || player is null || player.IsDestroyed) return;
         Transform t = player.transform;
         savedRotation = t.rotation;
@@ -100,8 +109,28 @@ public sealed partial class ShopStage
         iconCamera.transform.LookAt(centre);
     }
 
+    /// <summary>A short slanted piece of the rope look across the top of the picture, clear of the tile's badge and price.</summary>
+    private void PoseRope(string key)
+    {
+        if (RopeManager.Instance is not { } ropes || player is null || player.IsDestroyed) return;
+        foreach (RopeSkin skin in ropes.RopeScriptableObjectManager.RopeSkinList)
+        {
+            if (skin.name != key) continue;
+            RopeManager.DressLine(iconRope, skin);
+            Vector3 centre = player.transform.position + new Vector3(0f, 40f, 0f);
+            iconRope.SetPosition(0, centre + new Vector3(0.7f, -0.2f, 0f));
+            iconRope.SetPosition(1, centre + new Vector3(-0.7f, 0.7f, 0f));
+            iconRope.gameObject.SetActive(true);
+            float distance = 0.9f / MathF.Tan(IconFieldOfView * Mathf.Deg2Rad * 0.5f);
+            iconCamera.transform.position = centre + new Vector3(0f, 0f, distance);
+            iconCamera.transform.LookAt(centre);
+            return;
+        }
+    }
+
     private void Unpose()
     {
+        iconRope.gameObject.SetActive(false);
         for (int i = 0; i < savedLayers.Count; i++)
             if (!savedLayers[i].go.IsDestroyed) savedLayers[i].go.layer = savedLayers[i].layer;
         savedLayers.Clear();

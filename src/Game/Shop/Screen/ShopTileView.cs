@@ -74,10 +74,10 @@ internal sealed class ShopTileView
         // Left of the price, so the figure reads clear of the picture.
         icon.rectTransform.sizeDelta = new Vector2(Height - 16f, Height - 16f);
         icon.rectTransform.anchoredPosition = new Vector2(-30f, -4f);
-        ropeTint = Color.white;
+        iconTint = Color.white;
     }
 
-    /// <summary>A rope tile shows a short piece of the rope itself, slanted, in its own texture and tint.</summary>
+    /// <summary>Without pictures, a rope tile shows a strip of the rope's texture, slanted, in its own tint.</summary>
     private void ShowRope(string key)
     {
         if (Player.RopeManager.Instance is not { } ropes) return;
@@ -88,12 +88,12 @@ internal sealed class ShopTileView
             icon.preserveAspect = false;
             icon.rectTransform.sizeDelta = new Vector2(170f, 40f * skin.RopeWidthMultiplier);
             icon.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
-            ropeTint = skin.tint;
+            iconTint = skin.tint;
             return;
         }
     }
 
-    private Color? ropeTint;
+    private Color? iconTint;
 
     public void Refresh(float now)
     {
@@ -101,7 +101,7 @@ internal sealed class ShopTileView
         bool owned = tile.IsOwned && !item.IsConsumable;
         ring.gameObject.SetActive(tile.selected);
         card.color = owned || item.IsConsumable ? UiPalette.panel : UiPalette.Tint(UiPalette.disabled, 0.45f);
-        Color hue = ropeTint ?? ColourOf(tile);
+        Color hue = iconTint ?? ColourOf(tile);
         icon.color = owned || item.IsConsumable ? hue : UiPalette.Shade(hue, 0.8f);
         for (int i = 0; i < sleeves.Count; i++) sleeves[i].color = icon.color;
         badge.gameObject.SetActive(tile.ShowsRewardedIcon || owned);
