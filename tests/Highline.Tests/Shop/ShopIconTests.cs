@@ -63,6 +63,22 @@ public class ShopIconTests : SaveFixture
         Assert.Empty(TakeAll());
     }
 
+    [Fact]
+    public void Pictures_never_taken_go_with_the_camera_that_asked_for_them()
+    {
+        StartRace();
+        SC_ShopScreen.Open();
+        rt.Step();
+        Assert.True(rt.Render.pendingCaptures > 0);
+
+        // Nothing draws here: once the scene that asked is gone, its pictures must not pile up.
+        EngineObject.Destroy(GameObject.Find("ShopIconCamera"));
+        rt.Step();
+        var camera = new GameObject("Other").AddComponent<Camera>();
+        rt.Render.RequestCapture(new TextureCapture(camera, new Texture2D("t", 4, 4)));
+        Assert.Equal(1, rt.Render.pendingCaptures);
+    }
+
     [Theory]
     [InlineData("Hero_3")]
     [InlineData("Cloth_6")]

@@ -11,7 +11,7 @@ namespace Highline.Game.Shop.Screen;
 /// </summary>
 public sealed class ItemIcons
 {
-    public const int Size = 256;
+    public const int Size = 192;
 
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly List<CL_BuyableItem> waiting = new();
