@@ -30,13 +30,13 @@ public class ShopIconTests : SaveFixture
         return all;
     }
 
-    /// <summary>Which look pieces show, which body is on, and every layer under the character.</summary>
+    /// <summary>Which body is on, which look pieces show and which dance it dances.</summary>
     private static string Outfit(MainCharacter player)
     {
         var skins = player.GetComponent<SC_CharacterSkins>()!;
         var on = skins.normal_clothes.Where(c => c.t_clothes.Any(p => p.activeSelf)).Select(c => c.s_clothName)
             .Concat(skins.head_accesories.Where(h => h.pieces.Any(p => p.activeSelf)).Select(h => h.s_accessory_name));
-        return player.sc_CharSkel_current.gameObject.name + ":" + string.Join(",", on);
+        return player.sc_CharSkel_current.gameObject.name + ":" + string.Join(",", on) + "|" + skins.currentDance;
     }
 
     private static IEnumerable<int> Layers(Transform t) =>
@@ -83,6 +83,7 @@ public class ShopIconTests : SaveFixture
     [InlineData("Hero_3")]
     [InlineData("Cloth_6")]
     [InlineData("Head_2")]
+    [InlineData("Robot_Dance")]
     public void Posing_for_each_picture_puts_the_character_back_as_it_was(string wearing)
     {
         var (shop, player) = StartRace();

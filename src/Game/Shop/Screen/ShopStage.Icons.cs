@@ -22,6 +22,11 @@ public sealed partial class ShopStage
     private readonly List<bool> savedPieces = new();
     private CharSkel? savedBody;
     private Quaternion savedRotation;
+    private string? savedDance;
+    private bool posedDance;
+
+    /// <summary>How far into its dance a dance's picture catches the character.</summary>
+    private const float DanceMoment = 0.3f;
 
     private void BuildIconCamera()
     {
@@ -61,8 +66,12 @@ public sealed partial class ShopStage
 
         string key = item.s_unique_name;
         bool head = item.buyable_type == e_buyableType.head_accessories;
+        posedDance = false;
         switch (item.buyable_type)
         {
+            case e_buyableType.dances:
+                PoseDance(key);
+                break;
             case e_buyableType.special_clothes:
                 skins.SetSpecialClothes(key);
                 break;
@@ -128,6 +137,18 @@ public sealed partial class ShopStage
         }
     }
 
+    /// <summary>The character caught mid-dance, in whatever it wears now.</summary>
+    private void PoseDance(string key)
+    {
+        Animator? a = skins?.Current.animator;
+        if (skins is null || a is null) return;
+        savedDance = skins.currentDance;
+        posedDance = true;
+        skins.SetDance(key);
+        a.Play(DanceStateHash, 0, DanceMoment);
+        a.Update(0f);
+    }
+
     private void Unpose()
     {
         iconRope.gameObject.SetActive(false);
@@ -137,6 +158,8 @@ public sealed partial class ShopStage
         if (skins is null || player is null || player.IsDestroyed) return;
         RestorePieces(skins);
         player.transform.rotation = savedRotation;
+        if (posedDance && savedDance is not null) skins.SetDance(savedDance);
+        posedDance = false;
     }
 
     private void SetLayer(Transform t, int layer)
