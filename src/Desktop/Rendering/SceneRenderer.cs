@@ -10,7 +10,7 @@ namespace Highline.Desktop.Rendering;
 /// Draws the 3D world of a runtime: every live camera in depth order into the play area, each with its
 /// sky, lit meshes, blob shadows, transparent meshes, lines and particles. Reads the scene, never changes it.
 /// </summary>
-public sealed class SceneRenderer
+public sealed partial class SceneRenderer
 {
     private readonly GpuCache cache = new();
     private readonly MeshShader meshShader = new();
@@ -56,6 +56,7 @@ public sealed class SceneRenderer
         Rlgl.DrawRenderBatchActive();
         Matrix4x4 savedProjection = Rlgl.GetMatrixProjection();
         Matrix4x4 savedModelView = Rlgl.GetMatrixModelview();
+        DrawCaptures(settings);
         var onScreen = GlViewport.From(viewport);
         bool filtered = edges.Begin(onScreen.width, onScreen.height);
         var target = filtered ? new GlViewport(0, 0, onScreen.width, onScreen.height) : onScreen;
@@ -156,6 +157,7 @@ public sealed class SceneRenderer
         meshShader.Unload();
         sky.Unload();
         edges.Unload();
+        UnloadCaptureTarget();
         loaded = false;
     }
 }

@@ -11,6 +11,8 @@ public static class GameLayers
     public const int Grip = 11;
     public const int Body = 12;
     public const int Visual = 13;
+    /// <summary>Only for a moment: what the shop's item pictures are taken of.</summary>
+    public const int Icon = 14;
 
     public static void Define()
     {
@@ -20,6 +22,7 @@ public static class GameLayers
         Layers.Define(Grip, "Grip");
         Layers.Define(Body, "Body");
         Layers.Define(Visual, "Visual");
+        Layers.Define(Icon, "Icon");
     }
 
     public static LayerMask Mask(int layer) => new(1 << layer);

@@ -156,8 +156,9 @@ public sealed partial class GameManager
     {
         if (rest > 0) ApplyCountUpStep(kind, rest);
         if (kind is CountUpKind.End or CountUpKind.MiniGame) collectedCoins = 0;
-        // The shop's buy buttons follow the balance once the shop exists.
         ShowCoins(kind);
+        // The shop's buy buttons follow the balance: one it could not afford before may be in reach now.
+        Shop.SC_ShopScreen.Instance?.PrepareUnlockButton();
     }
 
     internal static float AfterCountUp(CountUpKind kind) => kind switch

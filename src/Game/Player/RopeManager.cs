@@ -77,30 +77,31 @@ public sealed class RopeManager : Behaviour, IUpdatable
             return;
         }
         RopeSkin s = list[_i_ropeSkinIndex];
+        DressLine(_rope_line_renderer, s);
+        if (s.isAnimated)
+        {
+            Log.Info("RopeAnimated");
+            IsAnimated = true;
+            currentRopeSpeedOffset = s.offsetSpeed;
+            currentOffsetDirectionX = s.offsetDirection.X;
+            currentOffsetDirectionY = s.offsetDirection.Y;
+        }
+    }
+
+    /// <summary>Gives a line the look's width, material and texture mode; the scroll of an animated look stays with the manager.</summary>
+    public static void DressLine(LineRenderer line, RopeSkin s)
+    {
         ResetRopeSkinMaterialProperties(s);
-        _rope_line_renderer.widthCurve = s.RopeWidth;
-        _rope_line_renderer.widthMultiplier = s.RopeWidthMultiplier;
+        line.widthCurve = s.RopeWidth;
+        line.widthMultiplier = s.RopeWidthMultiplier;
 
         // The line gets its own copy, so texture, tint and scroll never leak into the catalogue.
         Material own = s.ropeMaterial is not null ? s.ropeMaterial.Clone() : new Material("rope", MaterialShader.Unlit);
         own.mainTexture = s.materialMainTexture;
         own.color = s.tint;
         own.mainTextureScale = s.mat_tiling;
-        _rope_line_renderer.material = own;
-
-        if (s.isAnimated)
-        {
-            Log.Info("RopeAnimated");
-            _rope_line_renderer.textureMode = LineTextureMode.Tile;
-            IsAnimated = true;
-            currentRopeSpeedOffset = s.offsetSpeed;
-            currentOffsetDirectionX = s.offsetDirection.X;
-            currentOffsetDirectionY = s.offsetDirection.Y;
-        }
-        else
-        {
-            _rope_line_renderer.textureMode = s.lineRenderertextureMode == LineRendererTextureMode.Tile ? LineTextureMode.Tile : LineTextureMode.Stretch;
-        }
+        line.material = own;
+        line.textureMode = s.isAnimated || s.lineRenderertextureMode == LineRendererTextureMode.Tile ? LineTextureMode.Tile : LineTextureMode.Stretch;
     }
 
     private static void ResetRopeSkinMaterialProperties(RopeSkin s)

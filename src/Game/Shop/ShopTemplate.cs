@@ -19,8 +19,9 @@ public static class ShopTemplate
         shop.so_shop = catalogue;
         shop.wallet = wallet;
         shop.looks = new CharacterShopLooks(skins);
-        Screen.ShopScreenView.Build(shop);
-        Screen.ShopStage.Build(shop, player);
+        var icons = new Screen.ItemIcons();
+        Screen.ShopScreenView.Build(shop, icons);
+        Screen.ShopStage.Build(shop, player, icons);
         if (devShortcuts) shop.gameObject.AddComponent<ShopDevShortcut>();
         return shop;
     }

@@ -23,12 +23,14 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
     private Button unlock = null!, buy = null!, rewarded = null!, getCoins = null!;
     private Text unlockText = null!, buyText = null!, rewardedText = null!;
     public SC_SlideScript slider = null!;
+    private ItemIcons? icons;
 
-    public static ShopScreenView Build(SC_ShopScreen shop)
+    public static ShopScreenView Build(SC_ShopScreen shop, ItemIcons? icons = null)
     {
         Canvas canvas = UiFactory.Canvas("ShopUI", sortingOrder: 15);
         var view = canvas.gameObject.AddComponent<ShopScreenView>();
         view.shop = shop;
+        view.icons = icons;
         view.root = UiFactory.Rect(canvas, "ShopScreen");
         view.slider = new SC_SlideScript(Canvas.referenceWidth, Canvas.referenceWidth, SO_Shop.PageCount)
         {
@@ -70,7 +72,7 @@ public sealed class ShopScreenView : Behaviour, IUpdatable
         {
             var page = UiFactory.Rect(strip, SO_Shop.ContentNames[p], UiAnchor.TopLeft, new Vector2(Canvas.referenceWidth * p, 0f), new Vector2(1080f, 800f));
             List<ShopTile> list = shop.rules.store_pages[p].skin_buttons;
-            for (int i = 0; i < list.Count && i < 12; i++) tiles.Add(new ShopTileView(page, list[i], i, TileTapped));
+            for (int i = 0; i < list.Count && i < 12; i++) tiles.Add(new ShopTileView(page, list[i], i, TileTapped, icons));
         }
 
         unlock = UiFactory.Button(panel, BuyButtonState.Unlock, "", UiAnchor.BottomLeft, new Vector2(40f, -100f), new Vector2(480f, 150f), UiPalette.primary, SpriteShape.Coin, 56f);

@@ -9,7 +9,7 @@ namespace Highline.Game.Shop.Screen;
 /// front by the shop's own camera, so every look tried on shows from all sides. Closing puts the
 /// race camera back and the character facing the course again.
 /// </summary>
-public sealed class ShopStage : Behaviour, IUpdatable
+public sealed partial class ShopStage : Behaviour, IUpdatable
 {
     public const float TurnSpeed = 40f;
     private const string IdleState = "Idle";
@@ -23,11 +23,14 @@ public sealed class ShopStage : Behaviour, IUpdatable
     private float angle;
     private bool open;
 
-    public static ShopStage Build(SC_ShopScreen shop, MainCharacter player)
+    public static ShopStage Build(SC_ShopScreen shop, MainCharacter player, ItemIcons? icons = null)
     {
         var go = new GameObject("ShopStage");
         var stage = go.AddComponent<ShopStage>();
         stage.player = player;
+        stage.icons = icons;
+        stage.skins = player.GetComponent<Player.Looks.SC_CharacterSkins>();
+        stage.BuildIconCamera();
         var cam = new GameObject("ShopCamera");
         stage.shopCamera = cam.AddComponent<Camera>();
         stage.shopCamera.fieldOfView = 38f;
@@ -84,6 +87,7 @@ public sealed class ShopStage : Behaviour, IUpdatable
         }
         stand.SetActive(_b);
         shopCamera.enabled = _b;
+        if (_b) RequestIcons();
     }
 
     public void Update()

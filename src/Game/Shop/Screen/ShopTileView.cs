@@ -21,7 +21,7 @@ internal sealed class ShopTileView
     private int presses;
     private float pressStart = -1f;
 
-    public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click)
+    public ShopTileView(Component page, ShopTile tile, int index, Action<ShopTile> click, ItemIcons? icons = null)
     {
         this.tile = tile;
         int col = index % Columns, row = index / Columns;
@@ -40,7 +40,8 @@ internal sealed class ShopTileView
         price = UiFactory.Text(card, "txt_price", "", 40f, UiAnchor.BottomRight, new Vector2(-16f, -12f), new Vector2(150f, 50f), TextAnchor.MiddleRight, UiPalette.ink);
         presses = tile.presses;
         e_buyableType type = tile.cl_buyable_item.buyable_type;
-        if (type == e_buyableType.rope_accessories) ShowRope(tile.Key);
+        if (icons?.For(tile.cl_buyable_item) is Texture2D picture) ShowPicture(picture);
+        else if (type == e_buyableType.rope_accessories) ShowRope(tile.Key);
         else if (type is e_buyableType.normal_clothes or e_buyableType.normal_head_clothes or e_buyableType.special_clothes) ShowTop();
     }
 
@@ -65,7 +66,18 @@ internal sealed class ShopTileView
 
     private readonly List<Image> sleeves = new();
 
-    /// <summary>A rope tile shows a short piece of the rope itself, slanted, in its own texture and tint.</summary>
+    /// <summary>The character wearing the look, as the shop's stage photographed it; drawn untinted.</summary>
+    private void ShowPicture(Texture2D picture)
+    {
+        icon.sprite = Sprite.Create(picture);
+        icon.preserveAspect = true;
+        // Left of the price, so the figure reads clear of the picture.
+        icon.rectTransform.sizeDelta = new Vector2(Height - 16f, Height - 16f);
+        icon.rectTransform.anchoredPosition = new Vector2(-30f, -4f);
+        iconTint = Color.white;
+    }
+
+    /// <summary>Without pictures, a rope tile shows a strip of the rope's texture, slanted, in its own tint.</summary>
     private void ShowRope(string key)
     {
         if (Player.RopeManager.Instance is not { } ropes) return;
@@ -76,12 +88,12 @@ internal sealed class ShopTileView
             icon.preserveAspect = false;
             icon.rectTransform.sizeDelta = new Vector2(170f, 40f * skin.RopeWidthMultiplier);
             icon.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
-            ropeTint = skin.tint;
+            iconTint = skin.tint;
             return;
         }
     }
 
-    private Color? ropeTint;
+    private Color? iconTint;
 
     public void Refresh(float now)
     {
@@ -89,7 +101,7 @@ internal sealed class ShopTileView
         bool owned = tile.IsOwned && !item.IsConsumable;
         ring.gameObject.SetActive(tile.selected);
         card.color = owned || item.IsConsumable ? UiPalette.panel : UiPalette.Tint(UiPalette.disabled, 0.45f);
-        Color hue = ropeTint ?? ColourOf(tile);
+        Color hue = iconTint ?? ColourOf(tile);
         icon.color = owned || item.IsConsumable ? hue : UiPalette.Shade(hue, 0.8f);
         for (int i = 0; i < sleeves.Count; i++) sleeves[i].color = icon.color;
         badge.gameObject.SetActive(tile.ShowsRewardedIcon || owned);
