@@ -8,6 +8,8 @@ namespace Highline.Game.UI.Rewards;
 public static class WheelOfFortuneScreen
 {
     public const float WheelSize = 860f;
+    /// <summary>Top edge of the rim; the pointer sits on it.</summary>
+    public const float WheelTop = 470f;
     private static readonly Color Rim = new(0.22f, 0.17f, 0.42f);
 
     public static WheelOfFortuneManager Build(Component canvas, IRewardHost host, RewardTable table)
@@ -22,7 +24,7 @@ public static class WheelOfFortuneScreen
 
         Ribbon(popup, SC_LanguageManager.GetText(RewardTexts.WheelTitle));
 
-        var rim = UiFactory.Image(popup, "Rim", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 470f + WheelSize / 2f),
+        var rim = UiFactory.Image(popup, "Rim", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, WheelTop),
             new Vector2(WheelSize + 70f), Rim);
         rim.raycastTarget = false;
         rim.shadowColor = UiPalette.panelShadow;
@@ -53,20 +55,23 @@ public static class WheelOfFortuneScreen
         hub.outlineWidth = 10f;
         hub.outlineColor = Rim;
         UiFactory.Icon(hub, "Star", SpriteShape.Star, UiAnchor.Center, Vector2.Zero, 100f, UiPalette.reward);
-        var pointer = UiFactory.Image(popup, "Pointer", Sprite.RoundedRect(14f), UiAnchor.Top, new Vector2(0f, 470f), new Vector2(90f), UiPalette.danger);
+        var pointer = UiFactory.Image(popup, "Pointer", Sprite.RoundedRect(14f), UiAnchor.Top, new Vector2(0f, WheelTop + 10f), new Vector2(90f), UiPalette.danger);
+        pointer.rectTransform.pivot = new Vector2(0.5f);
         pointer.transform.localRotation = Quat.Euler(0f, 0f, 45f);
         pointer.raycastTarget = false;
         pointer.outlineWidth = 8f;
         pointer.outlineColor = UiPalette.panel;
 
-        float buttonsY = 470f + WheelSize + 190f;
+        float buttonsY = WheelTop + WheelSize + 110f;
         w.SpinButton = UiFactory.Button(popup, "SpinButton", SC_LanguageManager.GetText(RewardTexts.Spin), UiAnchor.Top, new Vector2(0f, buttonsY),
             new Vector2(600f, 190f), fontSize: 90f);
         w.SpinAgainButton = UiFactory.VideoButton(popup, "SpinAgainButton", SC_LanguageManager.GetText(RewardTexts.SpinAgain), UiAnchor.Top,
             new Vector2(0f, buttonsY), new Vector2(640f, 190f), 80f);
         w.SpinAgainButton.gameObject.AddComponent<AnimationButtonReward>();
-        w.nothanks = UiParts.TextButton(popup, "NoThanks", SC_LanguageManager.GetText(RewardTexts.NoThanks), UiAnchor.Top, new Vector2(0f, buttonsY + 190f));
+        w.nothanks = UiParts.TextButton(popup, "NoThanks", SC_LanguageManager.GetText(RewardTexts.NoThanks), UiAnchor.Top, new Vector2(0f, buttonsY + 220f));
 
+        w.SpinButton.defaultFocus = true;
+        w.SpinAgainButton.defaultFocus = true;
         BuildSkinPanel(root, w);
         w.SpinButton.onClick.AddListener(w.SelectRandomReward);
         w.SpinAgainButton.onClick.AddListener(w.AdRequest);
@@ -139,14 +144,15 @@ public static class WheelOfFortuneScreen
         UiParts.Backdrop(panel, "Backdrop", UiPalette.dim);
         var card = UiParts.Card(panel, "Card", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(820f, 900f), 48f);
         UiParts.Header(card, SC_LanguageManager.GetText(RewardTexts.NewSkin), UiPalette.info);
-        var glow = UiFactory.Image(card, "Glow", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 360f), new Vector2(360f),
+        var glow = UiFactory.Image(card, "Glow", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 180f), new Vector2(360f),
             UiPalette.Tint(UiPalette.info, 0.7f));
         glow.raycastTarget = false;
-        UiFactory.Icon(card, "SkinIcon", SpriteShape.Star, UiAnchor.Top, new Vector2(0f, 360f), 240f, UiPalette.reward);
-        w.NewSkinName = UiParts.Ink(card, "SkinName", "", 56f, UiAnchor.Top, new Vector2(0f, 600f), new Vector2(700f, 80f), TextAnchor.MiddleCenter);
+        UiFactory.Icon(card, "SkinIcon", SpriteShape.Star, UiAnchor.Top, new Vector2(0f, 240f), 240f, UiPalette.reward);
+        w.NewSkinName = UiParts.Ink(card, "SkinName", "", 56f, UiAnchor.Top, new Vector2(0f, 570f), new Vector2(700f, 80f), TextAnchor.MiddleCenter);
         var wear = UiFactory.Button(card, "TakeAndWear", SC_LanguageManager.GetText(RewardTexts.TakeAndWear), UiAnchor.Bottom,
-            new Vector2(0f, -200f), new Vector2(560f, 150f), fontSize: 70f);
-        var keep = UiParts.TextButton(card, "TakeOnly", SC_LanguageManager.GetText(RewardTexts.TakeOnly), UiAnchor.Bottom, new Vector2(0f, -70f));
+            new Vector2(0f, -180f), new Vector2(560f, 150f), fontSize: 70f);
+        var keep = UiParts.TextButton(card, "TakeOnly", SC_LanguageManager.GetText(RewardTexts.TakeOnly), UiAnchor.Bottom, new Vector2(0f, -60f));
+        wear.defaultFocus = true;
         wear.onClick.AddListener(() => w.UnlockSkin(true));
         keep.onClick.AddListener(() => w.UnlockSkin(false));
         w.NewSkinPanel = panel.gameObject;
