@@ -8,7 +8,7 @@ namespace Highline.Game.Level.Keys;
 public static class KeyTemplates
 {
     public const string KindName = "Key";
-    public const float PickRadius = 1.8f;
+    public const float PickRadius = 2.2f;
 
     public static readonly Material Gold = new("key_gold", Color.FromHex("#FFD23F")) { emission = Color.FromHex("#6A4300") };
     public static readonly Mesh Mesh = BuildMesh();
