@@ -23,8 +23,7 @@ public class RaceCycleTests
         EngineObject.Destroy(bot);
         // The win display, then the end screen's collect, its count-up and the rebuild behind the fade.
         run.runtime.Run(60 * 3);
-        UIManager.Instance!.ClickCollect();
-        run.runtime.Run(60 * 3);
+        run.CollectAndPassRewards();
     }
 
     [Fact]

@@ -44,9 +44,8 @@ public class RaceFinishTests
         var ui = Highline.Game.UI.UIManager.Instance!;
         for (int i = 0; i < 60 * 10 && !(ui.collectButton!.gameObject.activeInHierarchy); i++) run.runtime.Step();
         Assert.True(ui.collectButton!.gameObject.activeInHierarchy);
-        ui.ClickCollect();
         // The way back to the start crosses the finish line; that must not end the new race.
-        run.runtime.Run(60 * 3);
+        run.CollectAndPassRewards();
         Assert.True(c.IsWait, $"after the restart: {c.ModeName} at {c.transform.position}");
         Assert.False(c.HasFinished);
         Assert.True(c.CanTrigger);
