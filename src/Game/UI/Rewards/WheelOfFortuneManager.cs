@@ -30,7 +30,6 @@ public sealed class WheelOfFortuneManager : Behaviour, IUpdatable
     public readonly GameObject[] DisableMasks = new GameObject[4];
     public GameObject BlueRewardPanelCoin = null!, BlueRewardPanelSkin = null!;
     public GameObject NewSkinPanel = null!;
-    public Text NewSkinName = null!;
     public Button SpinButton = null!, SpinAgainButton = null!, nothanks = null!;
     public PopEffect? pop, skinPop;
 

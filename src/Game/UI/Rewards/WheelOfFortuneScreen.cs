@@ -148,7 +148,6 @@ public static class WheelOfFortuneScreen
             UiPalette.Tint(UiPalette.info, 0.7f));
         glow.raycastTarget = false;
         UiFactory.Icon(card, "SkinIcon", SpriteShape.Star, UiAnchor.Top, new Vector2(0f, 240f), 240f, UiPalette.reward);
-        w.NewSkinName = UiParts.Ink(card, "SkinName", "", 56f, UiAnchor.Top, new Vector2(0f, 570f), new Vector2(700f, 80f), TextAnchor.MiddleCenter);
         var wear = UiFactory.Button(card, "TakeAndWear", SC_LanguageManager.GetText(RewardTexts.TakeAndWear), UiAnchor.Bottom,
             new Vector2(0f, -180f), new Vector2(560f, 150f), fontSize: 70f);
         var keep = UiParts.TextButton(card, "TakeOnly", SC_LanguageManager.GetText(RewardTexts.TakeOnly), UiAnchor.Bottom, new Vector2(0f, -60f));
