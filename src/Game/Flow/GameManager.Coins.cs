@@ -176,13 +176,20 @@ public sealed partial class GameManager
             {
                 bonus.DisplayHudBonusLevel(false);
                 bonus.DisplayEndScreenBonusLevel(false, false);
+                if (bonus.isStep2) uiManager.ShowWheelOfFortune();
                 bonus.SetLevel();
             }
             uiManager.LevelBlackFade(InitGameLevel);
             return;
         }
+        // A won race first brings a hero closer; closing that panel comes back through the chest decision.
+        if (uiManager.OffersHeroProgress(player.IsVictory))
+        {
+            uiManager.ShowHeroProgressPanel();
+            return;
+        }
         // The chest panel when enough keys are held; closing it (or its absence) leads to the next race.
-        if (uiManager.numKey >= ChestKeys) uiManager.CheckShowChestPanel();
+        if (uiManager.numKey >= ChestKeys) uiManager.ShowChestPanelWithOutProgress();
         else uiManager.CloseChestPanel();
     }
 

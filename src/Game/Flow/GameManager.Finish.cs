@@ -166,6 +166,7 @@ public sealed partial class GameManager
         if (Input.GetKeyDown(Key.N)) raceLevel.SetSaved(51);
         if (Input.GetKeyDown(Key.O)) raceLevel.SetSaved(1);
         if (Input.GetKeyDown(Key.Y)) raceLevel.SetSaved(SC_SaveManager.saveContainer.i_levels + 10);
+        ReadRewardKeys();
     }
 
     // ---- what a bot-driven run reports ----

@@ -137,7 +137,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         levelManager.OnPlayerVictory += LevelManager_OnEndReached;
         levelManager.OnPlayerDefeat += LevelManager_OnEndReachedTooLate;
         Coin.OnPicked += Coin_OnPicked;
-        // Keys and their pick-up event arrive with the chest; the handler is ready for them.
+        Level.Keys.Key.OnPickedKey += Key_OnPickedKey;
         player.OnCouldDie += Player_OnCouldDie;
         player.OnDie += Player_OnDie;
         player.OnPlayerGroundVictory += Player_OnGroundVictory;
@@ -161,6 +161,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
             levelManager.OnPlayerDefeat -= LevelManager_OnEndReachedTooLate;
         }
         Coin.OnPicked -= Coin_OnPicked;
+        Level.Keys.Key.OnPickedKey -= Key_OnPickedKey;
         if (IsAlive(player))
         {
             player.OnCouldDie -= Player_OnCouldDie;
@@ -181,11 +182,11 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         return true;
     }
 
-    public void Key_OnPickedKey() => uiManager.AddKey();
+    private void Key_OnPickedKey(Level.Keys.Key _) => uiManager.AddKey();
 
     private void UIManager_OnCloseProgress()
     {
-        // The chest panel shows once enough keys are held; the panel itself arrives with the screens.
-        if (uiManager.numKey >= ChestKeys) uiManager.ShowChestPanelWithOutProgress();
+        // The chest with three keys held; otherwise the close goes straight on to the next race.
+        uiManager.CheckShowChestPanel();
     }
 }

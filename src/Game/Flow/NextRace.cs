@@ -39,8 +39,9 @@ internal sealed class NextRace : ReusableRoutine
             return true;
         }
         Current = null;
-        // The wheel of fortune and the daily reward plug in here with their screens.
         lastOffer = Offer(manager.CurrentLevel, victory);
+        // The daily reward plugs in here with its screen; the wheel hands over to it once closed.
+        if (lastOffer == NextRaceOffer.Wheel) manager.uiManager.ShowWheelOfFortune();
         if (victory && manager.CurrentLevel == RatingLevel) manager.uiManager.DisplayPopupNotation(true);
         return false;
     }

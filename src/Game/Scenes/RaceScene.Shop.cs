@@ -36,7 +36,7 @@ internal static class ShopDoor
             else rest.RequestDoubleCoin(onStarted);
         }
 
-        public void ShowWheelOfFortune() => rest.ShowWheelOfFortune();
+        public void ShowWheelOfFortune() => ui.ShowWheelOfFortune();
 
         public void PlayCoinFlight() => rest.PlayCoinFlight();
     }

@@ -23,6 +23,7 @@ public static partial class RaceUiTemplate
         ui.BonusCoinPanel = BonusCoinPanel.Build(canvas);
         BuildMultiplier(ui);
         BuildBonusLevel(canvas, ui);
+        BuildRewards(canvas, ui);
 
         ui.coin_follow = BuildCoinFollow(ui.hud.root);
         ui.playerRank = ui.hud.rankText.gameObject.AddComponent<PlayerRank>();

@@ -23,9 +23,8 @@ public class RaceCycleTests
         EngineObject.Destroy(bot);
         // The win display, then the end screen's collect, its count-up and the rebuild behind the fade.
         run.runtime.Run(60 * 3);
-        UIManager.Instance!.ClickCollect();
         // The collect's interstitial freezes the game for a moment before the rebuild goes on.
-        run.runtime.Run(60 * 4);
+        run.CollectAndPassRewards(60 * 4);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ internal static class HeroLooks
     /// <summary>The hero's suit colour, or none for a key it does not know.</summary>
     public static string? SuitOf(string key) => ColoursOf(key)?.suit;
 
+    /// <summary>The hero's trim colour, or none for a key it does not know.</summary>
+    public static string? TrimOf(string key) => ColoursOf(key)?.trim;
+
     private static (string suit, string trim)? ColoursOf(string key) => key switch
     {
         "Hero_0" => ("#2E5BFF", "#E8283C"),

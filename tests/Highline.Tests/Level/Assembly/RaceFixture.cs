@@ -45,6 +45,16 @@ internal sealed class RaceRun : IDisposable
         Highline.Game.UI.UIManager.Instance!.raceButton!.onClick.Invoke();
     }
 
+    /// <summary>After a collect: the count-up, then past the hero panel a won race shows, as its no-thanks would.</summary>
+    public void CollectAndPassRewards(int frames = 60 * 3)
+    {
+        var ui = Highline.Game.UI.UIManager.Instance!;
+        ui.ClickCollect();
+        for (int i = 0; i < frames && !(ui.heroProgress?.gameObject.activeSelf ?? false); i++) runtime.Step();
+        if (ui.heroProgress is { } hero && hero.gameObject.activeSelf) hero.Close();
+        runtime.Run(frames);
+    }
+
     /// <summary>Steps until the dump is printed (the race quits after it).</summary>
     public List<string> Dump()
     {

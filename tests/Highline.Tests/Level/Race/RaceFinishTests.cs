@@ -44,10 +44,9 @@ public class RaceFinishTests
         var ui = Highline.Game.UI.UIManager.Instance!;
         for (int i = 0; i < 60 * 10 && !(ui.collectButton!.gameObject.activeInHierarchy); i++) run.runtime.Step();
         Assert.True(ui.collectButton!.gameObject.activeInHierarchy);
-        ui.ClickCollect();
         // The way back to the start crosses the finish line; that must not end the new race.
-        // The collect's interstitial freezes the game for a moment first.
-        run.runtime.Run(60 * 4);
+        // The collect's interstitial freezes the game for a moment before the rebuild goes on.
+        run.CollectAndPassRewards(60 * 4);
         Assert.True(c.IsWait, $"after the restart: {c.ModeName} at {c.transform.position}");
         Assert.False(c.HasFinished);
         Assert.True(c.CanTrigger);

@@ -63,17 +63,26 @@ public class EndScreenTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void ChestDecisionGoesOnWhateverTheKeys(int keys)
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void ChestDecisionGoesOnBelowThreeKeysAndOpensTheChestWithThree(int keys, bool afterProgress)
     {
         using var f = new RaceScreensFixture();
         Highline.Engine.Prefs.SetInt("numKey", keys);
         int closed = 0;
         f.ui.OnCloseChest += () => closed++;
-        f.ui.CheckShowChestPanel();
-        f.ui.ShowChestPanelWithOutProgress();
-        Assert.Equal(2, closed);
-        Assert.Equal(keys, f.ui.numKey);
+        if (afterProgress) f.ui.CheckShowChestPanel();
+        else f.ui.ShowChestPanelWithOutProgress();
+        bool chest = keys >= 3;
+        Assert.Equal(chest ? 0 : 1, closed);
+        Assert.Equal(chest ? 0 : keys, f.ui.numKey); // the key slots empty as the chest takes them
+        Assert.Equal(chest, f.ui.ChestPanel!.activeSelf);
+        if (!chest) return;
+        Assert.Equal(0, Highline.Engine.Prefs.GetInt("numKey", -1)); // the three keys are spent on the chest
+        f.ui.CloseChestPanel();
+        Assert.Equal(1, closed);
+        Assert.False(f.ui.ChestPanel.activeSelf);
     }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Services.Localisation;
+
+namespace Highline.Game.UI.Rewards;
+
+/// <summary>Builds the chest panel: the title, the three keys, nine chests in a grid, then the video keys and the way on.</summary>
+public static class ChestPanelScreen
+{
+    public const int Chests = 9;
+    private static readonly Color Wood = Color.FromHex("#C8772F");
+    private static readonly Color WoodDark = Color.FromHex("#8E4A1C");
+    private static readonly Color Inside = Color.FromHex("#FFF2C8");
+
+    public static ChestControl Build(Component canvas, UIManager ui, RewardTable table)
+    {
+        var root = UiFactory.Rect(canvas, "ChestPanel");
+        UiParts.Backdrop(root, "Backdrop", UiPalette.dim);
+        var c = root.gameObject.AddComponent<ChestControl>();
+        c._uiManager = ui;
+        c.table = table;
+        WheelOfFortuneScreen.Ribbon(root, SC_LanguageManager.GetText(RewardTexts.Chest));
+
+        var keys = UiFactory.Image(root, "Keys", Sprite.RoundedRect(50f), UiAnchor.Top, new Vector2(0f, 450f), new Vector2(460f, 120f),
+            UiPalette.counterBack);
+        keys.raycastTarget = false;
+        c.KeyImage = new Image[ChestControl.Keys];
+        for (int i = 0; i < c.KeyImage.Length; i++)
+            c.KeyImage[i] = UiFactory.Icon(keys, "Key" + i, SpriteShape.Key, UiAnchor.Center, new Vector2((i - 1) * 130f, 0f), 100f, UiPalette.reward);
+        c.Subtitle = UiFactory.Text(root, "Subtitle", SC_LanguageManager.GetText(RewardTexts.PickChest), 64f, UiAnchor.Top, new Vector2(0f, 590f),
+            new Vector2(900f, 90f));
+        c.Subtitle.outlineSize = 8f;
+
+        c.listChestBtn = new ChestButton[Chests];
+        for (int i = 0; i < Chests; i++)
+        {
+            var at = new Vector2((i % 3 - 1) * 300f, 720f + i / 3 * 270f);
+            c.listChestBtn[i] = Chest(root, c, i, at);
+        }
+
+        var end = UiFactory.Rect(root, "EndButtons");
+        c.MoreKeys = UiFactory.VideoButton(end, "MoreKeys", SC_LanguageManager.GetText(RewardTexts.MoreKeys), UiAnchor.Top, new Vector2(0f, 1540f),
+            new Vector2(620f, 170f), 76f);
+        c.MoreKeys.gameObject.AddComponent<AnimationButtonReward>();
+        var next = UiParts.TextButton(end, "Continue", SC_LanguageManager.GetText(RewardTexts.Continue), UiAnchor.Top, new Vector2(0f, 1740f));
+        c.MoreKeys.onClick.AddListener(ui.OnClickPlayButtonSound);
+        c.MoreKeys.onClick.AddListener(c.RewardKey);
+        next.defaultFocus = true;
+        next.onClick.AddListener(ui.OnClickPlayButtonSound);
+        next.onClick.AddListener(ui.CloseChestPanel);
+        c.EndButtons = end.gameObject;
+        return c;
+    }
+
+    private static ChestButton Chest(RectTransform root, ChestControl c, int index, Vector2 at)
+    {
+        var b = new ChestButton();
+        var body = UiFactory.Image(root, "Chest" + index, Sprite.RoundedRect(30f), UiAnchor.Top, at, new Vector2(250f, 230f),
+            Wood);
+        body.bevel = 16f;
+        body.shadowColor = UiPalette.panelShadow;
+        body.shadowSoftness = 20f;
+        b.button = body.gameObject.AddComponent<Button>();
+        b.button.onClick.AddListener(() => c.ClaimChest(index));
+
+        var closed = UiFactory.Rect(body, "Closed");
+        var lid = UiFactory.Image(closed, "Lid", Sprite.RoundedRect(24f), UiAnchor.Top, new Vector2(0f, 0f), new Vector2(250f, 96f), WoodDark);
+        lid.raycastTarget = false;
+        var band = UiFactory.Image(closed, "Band", Sprite.RoundedRect(6f), UiAnchor.Top, new Vector2(0f, 86f), new Vector2(250f, 20f), UiPalette.reward);
+        band.raycastTarget = false;
+        var plate = UiFactory.Image(closed, "LockPlate", Sprite.RoundedRect(18f), UiAnchor.Top, new Vector2(0f, 66f), new Vector2(76f, 86f),
+            UiPalette.reward);
+        plate.raycastTarget = false;
+        plate.bevel = 8f;
+        UiFactory.Icon(plate, "Lock", SpriteShape.Lock, UiAnchor.Center, new Vector2(0f, -4f), 56f, WoodDark);
+        b.closedLook = closed.gameObject;
+
+        var reward = UiFactory.Image(body, "Reward", Sprite.RoundedRect(24f), UiAnchor.Center, new Vector2(0f, -6f), new Vector2(214f, 190f), Inside);
+        reward.raycastTarget = false;
+        b.rewardImage = UiFactory.Icon(reward, "Coin", SpriteShape.Coin, UiAnchor.Top, new Vector2(0f, 18f), 96f);
+        b.rewardText = UiParts.Ink(reward, "Amount", "", 60f, UiAnchor.Bottom, new Vector2(0f, -12f), new Vector2(200f, 70f), TextAnchor.MiddleCenter);
+        b.reward = reward.gameObject;
+        b.pop = new PopEffect(c, reward.transform, UiCurves.Pop());
+        b.Lock();
+        return b;
+    }
+}
