@@ -39,8 +39,9 @@ internal sealed class NextRace : ReusableRoutine
             return true;
         }
         Current = null;
-        // The wheel of fortune and the daily reward plug in here with their screens.
+        // The wheel of fortune plugs in here with its screen.
         lastOffer = Offer(manager.CurrentLevel, victory);
+        if (lastOffer == NextRaceOffer.DailyReward) manager.tryDailyReward?.Invoke();
         if (victory && manager.CurrentLevel == RatingLevel) manager.uiManager.DisplayPopupNotation(true);
         return false;
     }

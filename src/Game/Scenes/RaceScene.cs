@@ -87,7 +87,9 @@ public static class RaceScene
             bot.seed = launch.botSeed;
         }
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
-        ShopDoor.Wire(ui, ShopTemplate.Build(player, manager, launch.dev));
+        SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
+        ShopDoor.Wire(ui, shop);
+        MissionsDoor.Wire(ui, manager, player, shop);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }
 
