@@ -15,7 +15,15 @@ public static class DayStamp
     public static bool TryRead(string? text, out DateTime day) =>
         DateTime.TryParseExact(text?.Trim(), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 
-    /// <summary>True when the saved stamp (or, lacking one, the saved day of the month) names <paramref name="today"/>.</summary>
-    public static bool IsToday(string? savedDate, int savedDayOfMonth, DateTime today) =>
-        TryRead(savedDate, out DateTime saved) ? saved.Date == today.Date : savedDayOfMonth == today.Day;
+    /// <summary>
+    /// True when the saved stamp (or, lacking one, the saved day of the month) names <paramref name="today"/>.
+    /// A day-of-month match without a stamp stamps today, so the old rule is used only this once.
+    /// </summary>
+    public static bool IsToday(ref string savedDate, int savedDayOfMonth, DateTime today)
+    {
+        if (TryRead(savedDate, out DateTime saved)) return saved.Date == today.Date;
+        if (savedDayOfMonth != today.Day) return false;
+        savedDate = Of(today);
+        return true;
+    }
 }

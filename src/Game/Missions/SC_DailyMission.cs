@@ -66,7 +66,7 @@ public sealed class SC_DailyMission : IMissionSlotStore
         MissionsProgression m = Saved;
         if (m.i_DayOfLastMissionStart == -1) return false;
         for (int k = 0; k < m.missionsArray.Length; k++) if (m.missionsArray[k] is null) return false;
-        return DayStamp.IsToday(m.s_DateOfLastMissionStart, m.i_DayOfLastMissionStart, now());
+        return DayStamp.IsToday(ref m.s_DateOfLastMissionStart, m.i_DayOfLastMissionStart, now());
     }
 
     public void InitDailyMissions()

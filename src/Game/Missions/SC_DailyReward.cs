@@ -43,7 +43,7 @@ public sealed class SC_DailyReward
 
     private static DailyRewardsProgression Saved => SC_SaveManager.saveContainer.dailyRewardProgression;
 
-    public bool IsToday() => DayStamp.IsToday(Saved.s_DateOfLastDailyReward, Saved.i_DayOfLastDailyReward, now());
+    public bool IsToday() => DayStamp.IsToday(ref Saved.s_DateOfLastDailyReward, Saved.i_DayOfLastDailyReward, now());
 
     /// <summary>Opens the calendar when today's reward has not been taken.</summary>
     public bool TryShowDailyReward()
