@@ -46,7 +46,7 @@ public sealed class GameSession
             language = options.language,
             audioBackend = audio,
             openUrl = UrlOpener.Open,
-            startDateTime = DateTime.Now,
+            startDateTime = options.date is { } day ? day.Date + DateTime.Now.TimeOfDay : DateTime.Now,
         });
 
         launch.report.Add("frames", 0);

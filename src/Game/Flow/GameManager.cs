@@ -98,7 +98,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
             return;
         }
         Subscribe();
-        if (!SaveFirstLaunch()) DailyMissions(e_statecalled.start);
+        bool returning = !SaveFirstLaunch();
         aiBattle ??= GameObject.FindObjectOfType<AiBattleManager>(includeInactive: true)!;
         levelManager.playerRanking = () => Rankings.Instance?.playerRanking ?? 1;
         if (levelManager.endLevel is { } end) end.race = this;
@@ -108,6 +108,8 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
+        // After the level's own screens are up, so the missions cover the start screen and not the reverse.
+        if (returning) DailyMissions(e_statecalled.start);
     }
 
     protected override void OnDestroy()

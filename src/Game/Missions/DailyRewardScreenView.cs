@@ -31,10 +31,10 @@ public sealed class DailyRewardScreenView : Behaviour, IUpdatable
         view.bob = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.5f, 1.1f), new Keyframe(1f, 1f));
         view.root = UiFactory.Rect(canvas, "ScreenDailyReward");
         UiParts.Backdrop(view.root, "Backdrop", UiPalette.dim);
-        var panel = UiFactory.Panel(view.root, "Panel", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(1000f, 1020f));
+        var panel = UiFactory.Panel(view.root, "Panel", UiAnchor.Center, new Vector2(0f, -40f), new Vector2(1000f, 1100f));
         UiParts.Header(panel, SC_LanguageManager.GetText(MissionTextIds.DailyReward), UiPalette.reward);
         for (int i = 0; i < SO_DailyRewardsList.DaysPerWeek; i++) view.elements[i] = view.BuildCard(panel, i);
-        view.close = UiFactory.Button(panel, "Close", SC_LanguageManager.GetText(MissionTextIds.Claim), UiAnchor.Bottom, new Vector2(0f, -110f),
+        view.close = UiFactory.Button(panel, "Close", SC_LanguageManager.GetText(MissionTextIds.Claim), UiAnchor.Bottom, new Vector2(0f, -40f),
             new Vector2(520f, 170f), fontSize: 80f);
         view.close.onClick.AddListener(() => controller.ShowDailyReward(false));
         view.elements[5] = view.close.GetComponent<RectTransform>()!;

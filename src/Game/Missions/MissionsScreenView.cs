@@ -45,8 +45,8 @@ public sealed class MissionsScreenView : Behaviour, IUpdatable
         var plate = UiFactory.Image(head, "Plate", Sprite.RoundedRect(40f), UiAnchor.Top, new Vector2(0f, 0f), new Vector2(760f, 150f), UiPalette.reward);
         plate.bevel = 16f;
         plate.raycastTarget = false;
-        UiFactory.Icon(plate, "Icon", SpriteShape.Calendar, UiAnchor.Left, new Vector2(80f, -8f), 96f, Color.white);
-        var title = UiFactory.Text(plate, "Text", SC_LanguageManager.GetText(MissionTextIds.DailyMissions), 84f, UiAnchor.Center, new Vector2(40f, -8f), new Vector2(560f, 120f));
+        UiFactory.Icon(plate, "Icon", SpriteShape.Calendar, UiAnchor.Left, new Vector2(70f, -8f), 90f, Color.white);
+        var title = UiFactory.Text(plate, "Text", SC_LanguageManager.GetText(MissionTextIds.DailyMissions), 80f, UiAnchor.Center, new Vector2(60f, -8f), new Vector2(540f, 120f));
         title.bestFit = true;
         title.wrap = false;
         view.subtitle = UiFactory.Text(head, "SubtitleDailyMission", "", 52f, UiAnchor.Top, new Vector2(0f, 190f), new Vector2(900f, 80f));

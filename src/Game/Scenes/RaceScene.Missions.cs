@@ -15,11 +15,12 @@ namespace Highline.Game.Scenes;
 /// </summary>
 internal static class MissionsDoor
 {
-    public static void Wire(UIManager ui, GameManager manager, MainCharacter player, SC_ShopScreen shop)
+    public static void Wire(UIManager ui, GameManager manager, MainCharacter player, SC_ShopScreen shop, bool devShortcuts)
     {
         var flow = new ScreenFlow(ui, manager);
         Func<DateTime> now = () => Application.localNow;
         var holder = new GameObject("DailyMissions").AddComponent<MissionsHolder>();
+        holder.devShortcuts = devShortcuts;
 
         if (MissionCatalogueFile.Load(Runtime.Current.Text.Load) is { } catalogue)
         {
@@ -43,14 +44,25 @@ internal static class MissionsDoor
             var reward = new SC_DailyReward(weeks, flow, now);
             DailyRewardScreenView.Build(reward);
             manager.tryDailyReward = reward.TryShowDailyReward;
+            holder.reward = reward;
         }
     }
 
     /// <summary>Lets the missions go of the player's events when the race scene closes.</summary>
-    private sealed class MissionsHolder : Behaviour
+    private sealed class MissionsHolder : Behaviour, IUpdatable
     {
         public SC_DailyMission? missions;
+        public SC_DailyReward? reward;
         public GameMissionEvents? events;
+        public bool devShortcuts;
+
+        /// <summary>Development keys: R shows the daily reward calendar, M the missions.</summary>
+        public void Update()
+        {
+            if (!devShortcuts) return;
+            if (Input.GetKeyDown(Key.R) && reward is { isOpen: false } r) r.ShowDailyReward(true);
+            if (Input.GetKeyDown(Key.M) && missions is { isOpen: false } m) m.OpenDailyMissionsButtonReset();
+        }
 
         protected override void OnDestroy()
         {
