@@ -36,6 +36,7 @@ public sealed class GameSession
             ads = options.ads,
             botSeed = seed,
             quitAfterRace = options.json,
+            dailyMissions = options.dailyMissions,
         };
 
         runtime = new Runtime(new RuntimeOptions

@@ -1,3 +1,4 @@
+using Highline.Engine;
 using Highline.Game.Level.Coins;
 using Highline.Game.Level.Race;
 using Highline.Game.Missions;
@@ -23,6 +24,8 @@ internal sealed class GameMissionEvents : IMissionEvents, IDisposable
     public event Action? SkinBought;
 
     private readonly Action bounce, grip;
+    // Coins and the shop raise static events; a runtime dropped without its objects must not count on.
+    private readonly Runtime owner = Runtime.Current;
 
     public GameMissionEvents(MainCharacter player, ShopRules? shop)
     {
@@ -44,7 +47,11 @@ internal sealed class GameMissionEvents : IMissionEvents, IDisposable
     private void Defeat() => GroundDefeat?.Invoke();
     private void Die(bool delay) => Died?.Invoke(delay);
     private void Boost() => SpeedBoostTaken?.Invoke();
-    private void Picked(Coin _) => CoinPicked?.Invoke();
+    private void Picked(Coin _)
+    {
+        if (ReferenceEquals(owner, Runtime.Current)) CoinPicked?.Invoke();
+        else Coin.OnPicked -= Picked;
+    }
     private void Bought() => SkinBought?.Invoke();
 
     public float RunDistance => player.transform.position.Z - player.startPosition.Z;
