@@ -57,7 +57,7 @@ public sealed class MissionsScreenView : Behaviour, IUpdatable
         view.elements[3] = head;
 
         view.newMissions = UiFactory.VideoButton(view.root, "NewMissions", SC_LanguageManager.GetText(MissionTextIds.NewMissions), UiAnchor.Bottom,
-            new Vector2(0f, -470f), new Vector2(640f, 170f));
+            new Vector2(0f, -470f), new Vector2(560f, 160f));
         view.newMissions.onClick.AddListener(onNewMissions);
         view.elements[4] = view.newMissions.GetComponent<RectTransform>()!;
         view.bump = view.newMissions.gameObject.AddComponent<AnimationButtonReward>();
@@ -65,10 +65,10 @@ public sealed class MissionsScreenView : Behaviour, IUpdatable
         view.bump.enabled = false;
 
         view.ok = UiFactory.Button(view.root, "BouttonOkDailyMission", SC_LanguageManager.GetText(MissionTextIds.Ok), UiAnchor.Bottom,
-            new Vector2(0f, -230f), new Vector2(520f, 170f), fontSize: 80f);
+            new Vector2(0f, -230f), new Vector2(600f, 170f), fontSize: 80f);
         view.ok.onClick.AddListener(controller.OnClickStartDailyMission);
         view.next = UiFactory.Button(view.root, "BouttonNextDailyMission", SC_LanguageManager.GetText(MissionTextIds.Next), UiAnchor.Bottom,
-            new Vector2(0f, -230f), new Vector2(520f, 170f), fontSize: 80f);
+            new Vector2(0f, -230f), new Vector2(600f, 170f), fontSize: 80f);
         view.next.onClick.AddListener(controller.OnClickNextDailyMission);
         controller.OnMissionRewardShown += _ => CoinAnimation.LaunchCoinAnimation();
         view.root.gameObject.SetActive(false);

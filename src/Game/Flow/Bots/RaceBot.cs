@@ -69,9 +69,17 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
         return true;
     }
 
-    /// <summary>The day's missions greet a returning player before the start screen: the bot reads them and goes on.</summary>
+    /// <summary>
+    /// The day's missions greet a returning player before the start screen, and the daily reward
+    /// can follow a race: the bot reads them and goes on.
+    /// </summary>
     private static bool ClosesStartMissions()
     {
+        if (SC_DailyReward.Instance is { isOpen: true } reward)
+        {
+            reward.ShowDailyReward(false);
+            return true;
+        }
         if (SC_DailyMission.instance is not { isOpen: true, okButtonShown: true } missions) return false;
         missions.OnClickStartDailyMission();
         return true;
