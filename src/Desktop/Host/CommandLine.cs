@@ -44,6 +44,8 @@ public static class CommandLine
           --dump-course       with --headless: print the built course, one object a line
                               (kind x y z), and exit
           --dev               turn on the development shortcuts
+          --date YYYY-MM-DD   the day the game's calendar starts on (daily missions and the
+                              daily reward), at the current time of day; default: today
           --max-fps N         draw at most N frames a second (1 to 1000); the game still
                               steps 60 times a second
           --soak N            with --headless: play N races back to back (the random bot
@@ -142,6 +144,16 @@ public static class CommandLine
                     {
                         if (int.TryParse(v, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) o = o with { frames = n };
                         else error = $"--frames needs a whole number of at least 1, not '{v}'.";
+                    }
+                    break;
+                }
+                case "--date":
+                {
+                    string v = Value();
+                    if (error is null)
+                    {
+                        if (DateTime.TryParseExact(v, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime d)) o = o with { date = d };
+                        else error = $"--date needs a day written YYYY-MM-DD, not '{v}'.";
                     }
                     break;
                 }

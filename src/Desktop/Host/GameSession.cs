@@ -36,6 +36,7 @@ public sealed class GameSession
             ads = options.ads,
             botSeed = seed,
             quitAfterRace = options.json,
+            dailyMissions = options.dailyMissions,
         };
 
         runtime = new Runtime(new RuntimeOptions
@@ -46,7 +47,7 @@ public sealed class GameSession
             language = options.language,
             audioBackend = audio,
             openUrl = UrlOpener.Open,
-            startDateTime = DateTime.Now,
+            startDateTime = options.date is { } day ? day.Date + DateTime.Now.TimeOfDay : DateTime.Now,
         });
 
         launch.report.Add("frames", 0);

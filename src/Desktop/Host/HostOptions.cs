@@ -34,6 +34,10 @@ public sealed record HostOptions
     public int? soak { get; init; }
     /// <summary>Draw at most this many frames a second (--max-fps N); the simulation keeps its 60 steps.</summary>
     public int? maxFps { get; init; }
+    /// <summary>The calendar day the game starts on (--date YYYY-MM-DD), at this moment's time of day; null = today.</summary>
+    public DateTime? date { get; init; }
+    /// <summary>Leaves the daily missions and the daily reward out (recorded runs from before them).</summary>
+    public bool dailyMissions { get; init; } = true;
     public bool help { get; init; }
 
     /// <summary>A headless run with no frame limit stops here (ten minutes of game time).</summary>

@@ -122,12 +122,13 @@ public sealed partial class GameManager
 
     /// <summary>
     /// The day's missions open in <paramref name="state"/>; closing them shows the end screen.
-    /// Until the missions screen exists it is closed at once.
+    /// Without a missions screen the end screen follows at once.
     /// </summary>
     private void DailyMissions(e_statecalled state)
     {
         DailyMissionsState(state);
-        if (state != e_statecalled.start) uiManager.DisplayEnd(state, false);
+        if (openDailyMissions is not null) openDailyMissions(state);
+        else if (state != e_statecalled.start) uiManager.DisplayEnd(state, false);
     }
 
     /// <summary>The state the missions screen would open in next; it keeps none of its own yet.</summary>

@@ -99,7 +99,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
             return;
         }
         Subscribe();
-        if (!SaveFirstLaunch()) DailyMissions(e_statecalled.start);
+        bool returning = !SaveFirstLaunch();
         aiBattle ??= GameObject.FindObjectOfType<AiBattleManager>(includeInactive: true)!;
         levelManager.playerRanking = () => Rankings.Instance?.playerRanking ?? 1;
         if (levelManager.endLevel is { } end) end.race = this;
@@ -110,6 +110,8 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
         AdAdapter.instance?.ShowBanner();
+        // After the level's own screens are up, so the missions cover the start screen and not the reverse.
+        if (returning) DailyMissions(e_statecalled.start);
     }
 
     protected override void OnDestroy()

@@ -40,8 +40,9 @@ internal sealed class NextRace : ReusableRoutine
         }
         Current = null;
         lastOffer = Offer(manager.CurrentLevel, victory);
-        // The daily reward plugs in here with its screen; the wheel hands over to it once closed.
+        // The wheel hands over to the daily reward once it is closed.
         if (lastOffer == NextRaceOffer.Wheel) manager.uiManager.ShowWheelOfFortune();
+        else if (lastOffer == NextRaceOffer.DailyReward) manager.tryDailyReward?.Invoke();
         if (victory && manager.CurrentLevel == RatingLevel) manager.uiManager.DisplayPopupNotation(true);
         return false;
     }

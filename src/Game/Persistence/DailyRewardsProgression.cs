@@ -8,4 +8,6 @@ public class DailyRewardsProgression
     public int i_current_reward_week;
     /// <summary>0-based reward day reached; -1 = none yet.</summary>
     public int i_current_reward_step = -1;
+    /// <summary>Full date (yyyy-MM-dd) of the last step; empty in saves written before it was kept.</summary>
+    public string s_DateOfLastDailyReward = "";
 }

@@ -9,6 +9,9 @@ public class MissionsProgression
 
     public int i_DayOfLastMissionStart;
 
+    /// <summary>Full date (yyyy-MM-dd) of the draw; empty in saves written before it was kept.</summary>
+    public string s_DateOfLastMissionStart = "";
+
     /// <summary>An empty (null) slot is written as a nil element until the daily draw fills it.</summary>
     public MissionProgression?[] missionsArray = new MissionProgression?[SlotCount];
 

@@ -74,6 +74,7 @@ internal static class SaveFileReader
     private static void ReadMissions(XmlFields f, XElement e, MissionsProgression m)
     {
         m.i_DayOfLastMissionStart = f.Int(e, "i_DayOfLastMissionStart", m.i_DayOfLastMissionStart);
+        m.s_DateOfLastMissionStart = f.String(e, "s_DateOfLastMissionStart", m.s_DateOfLastMissionStart) ?? "";
         if (f.Child(e, "missionsArray") is not { } array) return;
         var slots = new List<MissionProgression?>();
         foreach (var item in array.Elements("MissionProgression"))
@@ -93,6 +94,7 @@ internal static class SaveFileReader
         d.i_DayOfLastDailyReward = f.Int(e, "i_DayOfLastDailyReward", d.i_DayOfLastDailyReward);
         d.i_current_reward_week = f.Int(e, "i_current_reward_week", d.i_current_reward_week);
         d.i_current_reward_step = f.Int(e, "i_current_reward_step", d.i_current_reward_step);
+        d.s_DateOfLastDailyReward = f.String(e, "s_DateOfLastDailyReward", d.s_DateOfLastDailyReward) ?? "";
     }
 
     private static void ReadShop(XmlFields f, XElement e, Shop s)

@@ -47,6 +47,6 @@ internal sealed class RewardHost : IRewardHost
 
     public bool IsShopOpen => shop.IsOpen;
 
-    // The day's reward screen takes its turn here once it exists.
-    public void AfterWheel() { }
+    // Closing the wheel hands over to the day's reward, when one is due.
+    public void AfterWheel() => manager.tryDailyReward?.Invoke();
 }

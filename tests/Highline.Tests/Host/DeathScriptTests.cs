@@ -20,7 +20,7 @@ public class DeathScriptTests : IDisposable
     public void A_recorded_fall_ends_on_the_level_its_choice_leads_to(string script, AdAnswer ads, int frames, int level, int bankedCoins)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "scripts", script);
-        var s = new GameSession(new HostOptions { headless = true, frames = frames, ads = ads }, dir.path, 1, InputScript.Load(path), audio: null);
+        var s = new GameSession(new HostOptions { headless = true, frames = frames, ads = ads, dailyMissions = false }, dir.path, 1, InputScript.Load(path), audio: null);
         HeadlessHost.Run(s, 0);
 
         GameManager flow = GameManager.Instance!;

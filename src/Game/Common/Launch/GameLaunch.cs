@@ -27,6 +27,9 @@ public sealed class GameLaunch
     /// <summary>The run stops once the first race has ended (a bot's whole race, then its result).</summary>
     public bool quitAfterRace { get; init; }
 
+    /// <summary>The daily missions and the daily reward take part; tests of the race cycle's own coins leave them out.</summary>
+    public bool dailyMissions { get; init; } = true;
+
     /// <summary>Where the course dump goes.</summary>
     public Action<string> output { get; init; } = Console.Out.WriteLine;
 

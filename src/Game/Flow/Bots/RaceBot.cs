@@ -1,6 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common.Launch;
+using Highline.Game.Missions;
 using Highline.Game.Player;
 using Highline.Game.Player.Autopilot;
 using Highline.Game.UI;
@@ -29,6 +30,7 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
     {
         MainCharacter c = MainCharacter.Instance;
         if (c is null || !IsAlive(c)) return;
+        if (c.IsWait && ClosesStartMissions()) return;
         if (releaseNext)
         {
             releaseNext = false;
@@ -64,6 +66,22 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
         if (!c.IsFly) return false;
         if (holding) { Release(pressedAt); return true; }
         if (ui.TutorialRunning && c.NearestGrip is { } g && g.transform.position.Z > c.transform.position.Z + 2f) Press(startPoint);
+        return true;
+    }
+
+    /// <summary>
+    /// The day's missions greet a returning player before the start screen, and the daily reward
+    /// can follow a race: the bot reads them and goes on.
+    /// </summary>
+    private static bool ClosesStartMissions()
+    {
+        if (SC_DailyReward.Instance is { isOpen: true } reward)
+        {
+            reward.ShowDailyReward(false);
+            return true;
+        }
+        if (SC_DailyMission.instance is not { isOpen: true, okButtonShown: true } missions) return false;
+        missions.OnClickStartDailyMission();
         return true;
     }
 

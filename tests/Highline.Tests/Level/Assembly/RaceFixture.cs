@@ -14,7 +14,8 @@ internal sealed class RaceRun : IDisposable
     public readonly List<string> dump = new();
 
     /// <param name="dataDirectory">A save folder of an earlier run to go on with; a new throw-away one when null.</param>
-    public RaceRun(int? level, uint seed = 1, bool dumpCourse = false, string? contentDirectory = null, string? dataDirectory = null)
+    /// <param name="dailyMissions">Whether the daily missions and reward take part (they pay coins of their own).</param>
+    public RaceRun(int? level, uint seed = 1, bool dumpCourse = false, string? contentDirectory = null, string? dataDirectory = null, bool dailyMissions = false)
     {
         dataDir = dataDirectory ?? Path.Combine(Path.GetTempPath(), "highline-race-" + Guid.NewGuid().ToString("N"));
         ownsDataDir = dataDirectory is null;
@@ -23,7 +24,7 @@ internal sealed class RaceRun : IDisposable
         if (contentDirectory is not null) options.contentDirectory = contentDirectory;
         runtime = new Runtime(options);
         QuickAds(dataDir);
-        launch = new GameLaunch { level = level, dumpCourse = dumpCourse, output = dump.Add };
+        launch = new GameLaunch { level = level, dumpCourse = dumpCourse, output = dump.Add, dailyMissions = dailyMissions };
         GameScenes.Register(runtime.Scenes, launch);
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
     }
