@@ -43,8 +43,8 @@ public class MissionsRaceTests
         run.runtime.Step();
         Assert.True(UIManager.Instance!.endScreen!.root.gameObject.activeInHierarchy);
 
-        UIManager.Instance!.ClickCollect();
-        run.runtime.Run(60 * 3);
+        // The collect's interstitial and the hero panel come first; then the day's reward.
+        run.CollectAndPassRewards(60 * 4);
         Assert.True(SC_DailyReward.Instance!.isOpen);
         Assert.Equal(0, SC_SaveManager.saveContainer.dailyRewardProgression.i_current_reward_step);
     }
