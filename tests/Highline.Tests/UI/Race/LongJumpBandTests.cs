@@ -22,6 +22,8 @@ public class LongJumpBandTests
         player.transform.position = new Vector3(0f, 20f, 1000f);
         f.runtime.Step();
         player.SetModeVoid();
+        // Counted from here: what the scene's first frame saw is not this test's business.
+        int paid0 = f.race.addedCoins;
 
         // Bands are counted on absolute z: 1030 → 1280 enters bands 10, 11 and 12.
         for (float z = 1000f; z <= 1280f; z += 5f)
@@ -29,7 +31,7 @@ public class LongJumpBandTests
             player.transform.position = new Vector3(0f, 20f, z);
             f.runtime.Step();
         }
-        Assert.Equal(150, f.race.addedCoins);
+        Assert.Equal(150, f.race.addedCoins - paid0);
 
         // Flying back and forth over a paid band pays nothing more.
         for (float z = 1280f; z >= 1150f; z -= 10f)
@@ -39,13 +41,13 @@ public class LongJumpBandTests
         }
         player.transform.position = new Vector3(0f, 20f, 1260f);
         f.runtime.Step();
-        Assert.Equal(150, f.race.addedCoins);
+        Assert.Equal(150, f.race.addedCoins - paid0);
 
         // A new race starts the bands over.
         f.ui.StartGame();
         player.SetModeVoid();
         player.transform.position = new Vector3(0f, 20f, 1040f);
         f.runtime.Step();
-        Assert.Equal(200, f.race.addedCoins);
+        Assert.Equal(200, f.race.addedCoins - paid0);
     }
 }
