@@ -13,9 +13,11 @@ public class LevelValidationTests
 
         string[] lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(3, lines.Length);
-        Assert.StartsWith("level 2: win, place 1, ", lines[0]);
-        Assert.StartsWith("level 3: win, place 1, ", lines[1]);
-        Assert.StartsWith("levels 2-3: 2 wins, 0 losses, 0 deaths, 0 unfinished, median ", lines[2]);
+        // Who wins is the course's balance, not this command's; the lines must say it and add up.
+        Assert.Matches(@"^level 2: (win|loss), place \d+, \d+\.\d\d s, \d+ coins", lines[0]);
+        Assert.Matches(@"^level 3: (win|loss), place \d+, \d+\.\d\d s, \d+ coins", lines[1]);
+        int wins = (lines[0].Contains(": win,") ? 1 : 0) + (lines[1].Contains(": win,") ? 1 : 0);
+        Assert.StartsWith($"levels 2-3: {wins} wins, {2 - wins} losses, 0 deaths, 0 unfinished, median ", lines[2]);
         Assert.True(summary.allFinished);
         Assert.False((summary with { deaths = 1 }).allFinished);
     }

@@ -18,8 +18,8 @@ public class LongJumpBandTests
         finish.transform.position = new Vector3(0f, 0f, 1030f);
         level.endLevel = finish.AddComponent<EndLevel>();
         var player = new GameObject("Player").AddComponent<MainCharacter>();
-        // Start short of the line, so the first frame pays no band whichever finish it sees.
-        player.transform.position = new Vector3(0f, 20f, 1000f);
+        // Start well short of the bands the test counts, whichever finish the first frame sees.
+        player.transform.position = new Vector3(0f, 20f, 900f);
         f.runtime.Step();
         player.SetModeVoid();
         // Counted from here: what the scene's first frame saw is not this test's business.
