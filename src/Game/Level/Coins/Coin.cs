@@ -29,16 +29,7 @@ public sealed class Coin : Behaviour, ITriggerListener, ILateUpdatable
         initialRequiredRotation = spinner.eulerAngles;
     }
 
-    public void LateUpdate()
-    {
-        f_rotation += (_clockwise ? _spinSpeed : -_spinSpeed) * Time.deltaTime;
-        if (f_rotation < 0f || f_rotation > 360f)
-        {
-            f_rotation %= 360f;
-            if (f_rotation < 0f) f_rotation += 360f;
-        }
-        spinner!.eulerAngles = new Vector3(initialRequiredRotation.X, f_rotation, initialRequiredRotation.Z);
-    }
+    public void LateUpdate() => SpinAboutVertical.Step(ref f_rotation, _spinSpeed, _clockwise, initialRequiredRotation, spinner!);
 
     public void OnTriggerEnter(Collider other)
     {

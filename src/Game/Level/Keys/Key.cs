@@ -31,12 +31,7 @@ public sealed class Key : Behaviour, ITriggerListener, ILateUpdatable
 
     private static float Positive(float degrees) => ((degrees % 360f) + 360f) % 360f;
 
-    public void LateUpdate()
-    {
-        f_rotation += (_clockwise ? _spinSpeed : -_spinSpeed) * Time.deltaTime;
-        if (f_rotation < 0f || f_rotation > 360f) f_rotation %= 360f;
-        spinner!.eulerAngles = new Vector3(initialRequiredRotation.X, f_rotation, initialRequiredRotation.Z);
-    }
+    public void LateUpdate() => SpinAboutVertical.Step(ref f_rotation, _spinSpeed, _clockwise, initialRequiredRotation, spinner!);
 
     public void OnTriggerEnter(Collider other)
     {
