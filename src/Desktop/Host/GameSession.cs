@@ -47,13 +47,16 @@ public sealed class GameSession
             language = options.language,
             audioBackend = audio,
             openUrl = UrlOpener.Open,
+            showNotification = !options.headless && DesktopNotifier.Find(Environment.GetEnvironmentVariable) is { } notifier
+                ? (title, text) => DesktopNotifier.Show(notifier, title, text)
+                : null,
             startDateTime = options.date is { } day ? day.Date + DateTime.Now.TimeOfDay : DateTime.Now,
         });
 
         launch.report.Add("frames", 0);
         launch.report.Add("seed", seed);
         GameScenes.Register(runtime.Scenes, launch);
-        sceneName = options.scene ?? GameScenes.defaultScene;
+        sceneName = StartOrder.FirstScene(options);
         launch.report.Add("scene", sceneName);
         runtime.Scenes.LoadSceneNow(sceneName);
     }

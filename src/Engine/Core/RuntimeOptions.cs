@@ -27,6 +27,9 @@ public sealed class RuntimeOptions
     /// <summary>Called for every URL the game asks to open (after the allow-list check).</summary>
     public Action<string>? openUrl;
 
+    /// <summary>Shows a due local notification (title, text) through the desktop; none: the game only logs it.</summary>
+    public Action<string, string>? showNotification;
+
     /// <summary>Local calendar date and time the host reads from its clock at start; tests set it.</summary>
     public DateTime startDateTime = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
 }

@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Scenes.Dev;
+using Highline.Game.Scenes.Startup;
 
 namespace Highline.Game.Scenes;
 
@@ -9,6 +10,9 @@ public static class GameScenes
 {
     public const string defaultScene = RaceScene.Name;
 
+    /// <summary>Where a plain start begins: the splash, then the intro (once), the loader and the race.</summary>
+    public const string startUpScene = SplashSceneTemplate.Name;
+
     private static readonly (string name, Action<Scene, GameLaunch> build)[] scenes =
     {
         (RaceScene.Name, RaceScene.Build),
@@ -16,6 +20,9 @@ public static class GameScenes
         (CityPreviewScene.Name, CityPreviewScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
+        (SplashSceneTemplate.Name, SplashSceneTemplate.Build),
+        (HelicopterSceneTemplate.Name, HelicopterSceneTemplate.Build),
+        (LoaderSceneTemplate.Name, LoaderSceneTemplate.Build),
     };
 
     public static IEnumerable<string> names

@@ -13,6 +13,7 @@ using Highline.Game.Persistence;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
 using Highline.Game.Services.Audio;
+using Highline.Game.Services.Notifications;
 using Highline.Game.Shop;
 using Highline.Game.UI;
 
@@ -38,6 +39,7 @@ public static class RaceScene
         new GameObject("SaveManager").AddComponent<SC_SaveManager>();
         new GameObject("SoundManager").AddComponent<SC_SoundManager>();
         AdServicesTemplate.Build(launch.ads);
+        new GameObject("NotificationManager").AddComponent<NotificationManager>();
         RaceServices.Build();
 
         var problems = new DataProblems();
@@ -130,7 +132,7 @@ public static class RaceScene
         return a;
     }
 
-    private static void ApplyAtmosphere()
+    internal static void ApplyAtmosphere()
     {
         var r = Runtime.Current.Render;
         r.skyTopColor = Color.FromHex("#3D8BFF");

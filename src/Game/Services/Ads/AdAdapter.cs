@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Persistence;
 using Highline.Game.Services.Ads.Network;
+using Highline.Game.Services.Consent;
 using Highline.Game.Services.RemoteConfig;
 
 namespace Highline.Game.Services.Ads;
@@ -73,29 +74,11 @@ public partial class AdAdapter : Behaviour, IUpdatable, IRewardedAdSource
         if (instance == this) instance = null;
     }
 
-    /// <summary>Consent first; whatever it answers, the network is initialised after it.</summary>
+    /// <summary>Consent first (the start's one consent flow); whatever it answers, the network is initialised after it.</summary>
     private void RequestConsent()
     {
-        SimulatedAdNetwork net = network!;
-        net.RequestConsentInfoUpdate(error =>
-        {
-            if (error is not null)
-            {
-                Log.Error("UMP Error: " + error);
-                InitAdsGame();
-                return;
-            }
-            if (!net.isConsentFormRequired)
-            {
-                InitAdsGame();
-                return;
-            }
-            net.LoadAndShowConsentFormIfRequired(formError =>
-            {
-                if (formError is not null) Log.Error("Consent Form Error: " + formError);
-                InitAdsGame();
-            });
-        });
+        if (GetComponent<GDPRScript>() is { IsDestroyed: false } consent) consent.WhenDone(InitAdsGame);
+        else InitAdsGame();
     }
 
     public void InitAdsGame()
@@ -114,7 +97,7 @@ public partial class AdAdapter : Behaviour, IUpdatable, IRewardedAdSource
 
     public void Update()
     {
-        if (appOpenAd is not null && !ShowedOpenAppAds && AppOpenRule.Allows(startCount, AOAControl))
+        if (appOpenAd is not null && !holdAppOpen && !ShowedOpenAppAds && AppOpenRule.Allows(startCount, AOAControl))
         {
             ShowAppOpenAd();
             ShowedOpenAppAds = true;

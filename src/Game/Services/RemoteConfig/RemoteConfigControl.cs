@@ -46,6 +46,12 @@ public sealed class RemoteConfigControl : Behaviour, IUpdatable
 
     public void Update()
     {
+        QuitOnBackKey();
+    }
+
+    /// <summary>The back key (Escape) saves and quits; the start-up scenes, which run before this control, ask it too.</summary>
+    public static void QuitOnBackKey()
+    {
         if (!Input.GetKeyDown(Key.Escape)) return;
         SC_SaveManager.Save();
         Application.Quit();

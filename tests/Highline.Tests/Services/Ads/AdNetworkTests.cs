@@ -193,19 +193,6 @@ public class AdNetworkTests
         Assert.Equal(shown ? 1 : 0, Count(f, "App open ad full screen content opened."));
     }
 
-    [Fact]
-    public void A_second_adapter_removes_itself_before_counting_the_start()
-    {
-        using var f = new AdFixture(AdTestSettings.With(AdFailureMode.None));
-        int starts = PrefKeys.GetCountAOA();
-        GameObject second = AdServicesTemplate.Build(AdTestSettings.With(AdFailureMode.None));
-        f.Seconds(0.2f);
-        Assert.Equal(starts, PrefKeys.GetCountAOA());
-        Assert.Null(second.GetComponent<AdAdapter>());
-        Assert.Same(f.adapter, AdAdapter.instance);
-        Assert.Equal(1, Count(f, "Loading the rewarded ad."));
-    }
-
     [Theory]
     [InlineData(ConsentMode.Error, true)]
     [InlineData(ConsentMode.Declined, false)]

@@ -16,5 +16,8 @@ public enum AdFailureMode
     CloseBeforeReward,
 }
 
-/// <summary>What the simulated consent service answers.</summary>
-public enum ConsentMode { NotRequired, Accepted, Declined, Error }
+/// <summary>
+/// What the simulated consent service answers: no form, a form the player answers on screen, a form
+/// the simulated viewer accepts or declines by itself (scripted runs), or no answer at all.
+/// </summary>
+public enum ConsentMode { NotRequired, Accepted, Declined, Error, Required }

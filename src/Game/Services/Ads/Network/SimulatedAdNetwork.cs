@@ -14,7 +14,6 @@ public sealed partial class SimulatedAdNetwork : Behaviour, IUpdatable
 {
     public AdNetworkSettings settings = new();
     public bool isInitialized { get; private set; }
-    public bool isConsentFormRequired { get; private set; }
 
     private readonly List<Pending> pending = new();
     private readonly Random fill = new(1);
@@ -71,34 +70,6 @@ public sealed partial class SimulatedAdNetwork : Behaviour, IUpdatable
         {
             isInitialized = true;
             onComplete();
-        });
-    }
-
-    /// <summary>Asks the consent service whether a form is needed; the answer carries an error text or null.</summary>
-    public void RequestConsentInfoUpdate(Action<string?> onDone)
-    {
-        Post(0f, () =>
-        {
-            if (settings.consent == ConsentMode.Error)
-            {
-                onDone("the consent service could not be reached");
-                return;
-            }
-            isConsentFormRequired = settings.consent is ConsentMode.Accepted or ConsentMode.Declined;
-            onDone(null);
-        });
-    }
-
-    /// <summary>Shows the consent form when one is required; the dismissal carries an error text or null.</summary>
-    public void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed)
-    {
-        Post(0f, () =>
-        {
-            if (isConsentFormRequired)
-                Log.Info(settings.consent == ConsentMode.Accepted
-                    ? "Ad network: the consent form was accepted; personalised ads."
-                    : "Ad network: the consent form was declined; non-personalised ads.");
-            onDismissed(null);
         });
     }
 
