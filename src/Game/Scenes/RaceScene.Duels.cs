@@ -75,7 +75,7 @@ internal static class DuelDoors
 
     private static void WireSwingDuel(UIManager ui, Canvas canvas)
     {
-        SwingDuelScreen swing = SwingDuelScreen.Build(canvas);
+        SwingDuelScreen swing = SwingDuelScreen.Build((Component?)ui.hud?.root ?? canvas, canvas);
         ui.HUD_SwingPVP = swing.hud.gameObject;
         ui.NameBossSwing_Txt = swing.opponentName;
         ui.FlagBossSwing_Img = swing.flag;

@@ -19,10 +19,12 @@ public sealed class SwingDuelScreen
     public Text panelOpponentName = null!;
     public Image panelFlag = null!;
 
-    public static SwingDuelScreen Build(Component parent)
+    /// <param name="hudParent">The race HUD, so the match-up bar goes when the HUD does.</param>
+    /// <param name="parent">Where the first-tap panel goes, over the HUD.</param>
+    public static SwingDuelScreen Build(Component hudParent, Component parent)
     {
         var s = new SwingDuelScreen();
-        s.hud = UiFactory.Rect(parent, "HUD_SwingPVP", UiAnchor.Top, new Vector2(0f, 140f), new Vector2(960f, 140f));
+        s.hud = UiFactory.Rect(hudParent, "HUD_SwingPVP", UiAnchor.Top, new Vector2(0f, 140f), new Vector2(960f, 140f));
         (s.opponentName, s.flag) = MatchUp(s.hud, 1f);
         s.hud.gameObject.SetActive(false);
 

@@ -72,6 +72,6 @@ public class SwingDuelTests
         Assert.Equal(RaceResult.Death, run.launch.outcome?.result);
         Assert.True(ui.endScreen!.root.gameObject.activeSelf);
         Assert.Equal("LOSE", ui.endScreen.title.text);
-        Assert.False(ui.DeathReviveSkip!.gameObject.activeInHierarchy);
+        Assert.False(ui.DeathReviveSkip!.screen.activeInHierarchy);
     }
 }

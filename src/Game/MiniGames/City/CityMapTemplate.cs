@@ -49,9 +49,9 @@ public static class CityMapTemplate
         cam.farClipPlane = 400f;
         cam.depth = 5f;
         var sway = eye.AddComponent<CityViewSway>();
-        sway.focus = Origin + new Vector3(0f, 0f, -14f);
-        sway.distance = 118f;
-        sway.height = 78f;
+        sway.focus = Origin + new Vector3(0f, 2f, -12f);
+        sway.distance = 92f;
+        sway.height = 62f;
         map.view = cam;
         root.SetActive(false);
         return map;
