@@ -74,4 +74,29 @@ public class SwingDuelTests
         Assert.Equal("LOSE", ui.endScreen.title.text);
         Assert.False(ui.DeathReviveSkip!.screen.activeInHierarchy);
     }
+
+    [Fact]
+    public void On_a_bonus_coin_level_the_duel_still_has_its_opponent()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "highline-duel-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "prefs.json"), """{ "ints": { "CallLevelBonusCoin": 1 }, "floats": {}, "strings": {} }""");
+        using var run = new RaceRun(level: 4, dataDirectory: dir);
+        try
+        {
+            run.runtime.Step();
+            GameManager flow = GameManager.Instance!;
+            Assert.True(flow.levelManager.IsLvBonusCoin);
+            UIManager.Instance!.startScreen!.modeButtons[ModeEntry.SwingPVP].onClick.Invoke();
+            Assert.False(flow.levelManager.IsLvBonusCoin);
+            Assert.True(flow.aiBattle.gameObject.activeSelf);
+            Assert.NotNull(flow.SwingDuelOpponent);
+            Assert.Single(Rankings.Instance!.rankingsPlaying);
+        }
+        finally
+        {
+            ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+            run.DeleteData();
+        }
+    }
 }
