@@ -104,7 +104,7 @@ public static class MatchSearchPanel
         var vs = UiFactory.Text(area, "Vs", SC_LanguageManager.GetText(DuelTextIds.Versus), 110f, UiAnchor.Top, new Vector2(0f, 150f), new Vector2(220f, 140f),
             color: UiPalette.reward);
         vs.outlineSize = 10f;
-        var countdown = UiFactory.Text(area, "Countdown", "", 90f, UiAnchor.Bottom, new Vector2(0f, -30f), new Vector2(820f, 120f));
+        var countdown = UiFactory.Text(area, "Countdown", "", 80f, UiAnchor.Bottom, new Vector2(0f, -14f), new Vector2(820f, 100f));
         countdown.bestFit = true;
         countdown.wrap = false;
         countdown.outlineColor = UiPalette.Shade(UiPalette.video, 0.45f);
