@@ -10,14 +10,36 @@ namespace Highline.Game.UI;
 public static class CityBuildSteps
 {
     public const int TopTier = 3;
+    public const int Buildings = 3;
+    public const int TiersPerBuilding = 5;
+    public const int LastBuilding = Buildings - 1;
 
-    /// <summary>The entry screen offers the build while a tap is earned and a building is left to raise; otherwise the battle.</summary>
-    public static bool OffersBuild() => PrefKeys.GetIsGetBuild() == 1 && PrefKeys.GetIndexBuild() <= 2;
+    /// <summary>
+    /// The entry screen offers the build while a tap is earned and a tier is left to raise;
+    /// otherwise the battle.
+    /// </summary>
+    public static bool OffersBuild() => PrefKeys.GetIsGetBuild() == 1 && PrefKeys.GetIndexBuild() <= LastBuilding && !IsComplete();
 
-    /// <summary>Raises the city one step and spends the earned tap; returns the building now being raised.</summary>
+    /// <summary>Every tier of every building stands: there is nothing left to build.</summary>
+    public static bool IsComplete()
+    {
+        int i = PrefKeys.GetIndexBuild();
+        return i > LastBuilding || (i == LastBuilding && PrefKeys.GetLevelBuild(i) > TopTier);
+    }
+
+    /// <summary>
+    /// Raises the city one step and spends the earned tap; returns the building now being raised.
+    /// A finished city is left as it is: past the last building's top tier there is no building
+    /// to begin, and writing one would leave a stage nothing can ever show.
+    /// </summary>
     public static int Advance()
     {
         int i = PrefKeys.GetIndexBuild();
+        if (IsComplete())
+        {
+            Log.Info("The city is finished; a build step has nothing left to raise.");
+            return i;
+        }
         int t = PrefKeys.GetLevelBuild(i);
         if (t > TopTier)
         {

@@ -57,6 +57,7 @@ public partial class UIManager
     {
         int building = CityBuildSteps.Advance();
         showCityBuildings?.Invoke(CityBuildSteps.StandingBuildings(building));
+        AfterCityBuild(building);
     }
 
     public void OpenShop() => OpenMode(ModeEntry.Shop);

@@ -85,6 +85,7 @@ public partial class UIManager
         isLoadAILast = false;
         // The pre-race state is an ordinary race until a mode says otherwise.
         miniGameRunning = false;
+        ResetSwingDuelHud();
     }
 
     /// <summary>Opens (after the ad break check) or closes the settings screen.</summary>
