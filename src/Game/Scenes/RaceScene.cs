@@ -89,6 +89,7 @@ public static class RaceScene
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
         SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
         ShopDoor.Wire(ui, shop);
+        CastleDoor.Wire(ui);
         RewardHost.Wire(ui, manager, shop);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
