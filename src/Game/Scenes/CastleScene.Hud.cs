@@ -50,14 +50,14 @@ internal static class CastleHud
     /// <summary>A round big-shot button whose ring fills as the shot charges.</summary>
     private static Image BigShot(Component parent, string name, string label, Vector2 anchor, Vector2 position, Color color, Action press)
     {
-        var button = UiParts.IconButton(parent, name, SpriteShape.Bolt, anchor, position, 230f, color);
-        button.onClick.AddListener(press);
-        var face = button.GetComponent<Image>()!;
-        var ring = UiFactory.Image(face, "Charge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, Vector2.Zero, new Vector2(262f), UiPalette.reward);
+        // The charge ring sits behind the face, so only its rim shows as it fills.
+        var ring = UiFactory.Image(parent, name + "_Charge", Sprite.Builtin(SpriteShape.Circle), anchor, position, new Vector2(266f), UiPalette.reward);
         ring.fillMethod = FillMethod.Radial360;
         ring.fillAmount = 0f;
         ring.raycastTarget = false;
-        ring.transform.SetAsFirstSibling();
+        var button = UiParts.IconButton(parent, name, SpriteShape.Bolt, anchor, position, 220f, color);
+        button.onClick.AddListener(press);
+        var face = button.GetComponent<Image>()!;
         var text = UiFactory.Text(face, "Label", label, 80f, UiAnchor.Bottom, new Vector2(0f, 20f), new Vector2(200f, 90f));
         text.outlineSize = 6f;
         return ring;

@@ -37,7 +37,7 @@ public static class LanePieces
         castle.numberofbots = bots;
         castle.Casltebots = enemy;
         castle.point = spawn.transform;
-        castle.casltecounttext = CastleLook.Label(t, 2.6f, 96f, Color.white);
+        castle.casltecounttext = CastleLook.Label(t, 1.55f, 96f, Color.white);
         return castle;
     }
 
