@@ -68,17 +68,17 @@ internal static class CastleHud
     {
         RectTransform root = UiFactory.Rect(canvas, name);
         UiParts.Backdrop(root, "Backdrop", UiPalette.dim);
-        var card = UiFactory.Panel(root, "Panel", UiAnchor.Center, new Vector2(0f, -20f), new Vector2(820f, 760f));
+        var card = UiFactory.Panel(root, "Panel", UiAnchor.Center, new Vector2(0f, -20f), new Vector2(820f, 860f));
         UiParts.Header(card, SC_LanguageManager.GetText(title), titleColor);
-        var badge = UiFactory.Image(card, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 290f), new Vector2(210f), UiPalette.Tint(titleColor, 0.55f));
+        var badge = UiFactory.Image(card, "Badge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 170f), new Vector2(210f), UiPalette.Tint(titleColor, 0.55f));
         badge.raycastTarget = false;
         UiFactory.Icon(badge, "Icon", icon, UiAnchor.Center, Vector2.Zero, 140f, titleColor);
-        var level = UiParts.Ink(card, "Level", "", 56f, UiAnchor.Top, new Vector2(0f, 450f), new Vector2(700f, 80f), TextAnchor.MiddleCenter);
+        var level = UiParts.Ink(card, "Level", "", 56f, UiAnchor.Top, new Vector2(0f, 400f), new Vector2(700f, 80f), TextAnchor.MiddleCenter);
         root.gameObject.AddComponent<levelnum>().levelnum1 = level;
-        var main = UiFactory.Button(card, "Action", SC_LanguageManager.GetText(action), UiAnchor.Bottom, new Vector2(0f, -200f), new Vector2(560f, 160f), actionColor, fontSize: 70f);
+        var main = UiFactory.Button(card, "Action", SC_LanguageManager.GetText(action), UiAnchor.Bottom, new Vector2(0f, -190f), new Vector2(560f, 160f), actionColor, fontSize: 70f);
         main.defaultFocus = true;
         main.onClick.AddListener(onAction);
-        var back = UiParts.TextButton(card, "Back", SC_LanguageManager.GetText(CastleTextIds.Back), UiAnchor.Bottom, new Vector2(0f, -70f));
+        var back = UiParts.TextButton(card, "Back", SC_LanguageManager.GetText(CastleTextIds.Back), UiAnchor.Bottom, new Vector2(0f, -60f));
         back.onClick.AddListener(onBack);
         return root.gameObject;
     }
