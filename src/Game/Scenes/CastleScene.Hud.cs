@@ -24,12 +24,12 @@ internal static class CastleHud
         manager.OnWaveStarted += w => ShowWave(wave, w);
         canvas.gameObject.AddComponent<levelnum>().levelnum1 = level;
 
-        var hint = UiFactory.Text(game, "Hint", SC_LanguageManager.GetText(CastleTextIds.HoldToFire), 50f, UiAnchor.Bottom, new Vector2(0f, -420f), new Vector2(900f, 80f));
+        var hint = UiFactory.Text(game, "Hint", SC_LanguageManager.GetText(CastleTextIds.HoldToFire), 50f, UiAnchor.Bottom, new Vector2(0f, -760f), new Vector2(900f, 80f));
         hint.outlineSize = 5f;
         cannon.OnFired += _ => hint.gameObject.SetActive(false);
 
-        cannon.hpBigx2_Image = BigShot(game, CastleNames.BigX2Button, "x2", UiAnchor.BottomLeft, new Vector2(190f, -190f), UiPalette.info, cannon.PressCreateBigx2);
-        cannon.hpBigx3_Image = BigShot(game, CastleNames.BigX3Button, "x3", UiAnchor.BottomRight, new Vector2(-190f, -190f), UiPalette.video, cannon.PressCreateBigx3);
+        cannon.hpBigx2_Image = BigShot(game, CastleNames.BigX2Button, "x2", UiAnchor.BottomLeft, new Vector2(150f, -150f), UiPalette.info, cannon.PressCreateBigx2);
+        cannon.hpBigx3_Image = BigShot(game, CastleNames.BigX3Button, "x3", UiAnchor.BottomRight, new Vector2(-150f, -150f), UiPalette.video, cannon.PressCreateBigx3);
 
         var ui = go.AddComponent<CastleUi>();
         ui.backScene = backScene;
@@ -51,14 +51,14 @@ internal static class CastleHud
     private static Image BigShot(Component parent, string name, string label, Vector2 anchor, Vector2 position, Color color, Action press)
     {
         // The charge ring sits behind the face, so only its rim shows as it fills.
-        var ring = UiFactory.Image(parent, name + "_Charge", Sprite.Builtin(SpriteShape.Circle), anchor, position, new Vector2(266f), UiPalette.reward);
+        var ring = UiFactory.Image(parent, name + "_Charge", Sprite.Builtin(SpriteShape.Circle), anchor, position, new Vector2(230f), UiPalette.reward);
         ring.fillMethod = FillMethod.Radial360;
         ring.fillAmount = 0f;
         ring.raycastTarget = false;
-        var button = UiParts.IconButton(parent, name, SpriteShape.Bolt, anchor, position, 220f, color);
+        var button = UiParts.IconButton(parent, name, SpriteShape.Bolt, anchor, position, 190f, color);
         button.onClick.AddListener(press);
         var face = button.GetComponent<Image>()!;
-        var text = UiFactory.Text(face, "Label", label, 80f, UiAnchor.Bottom, new Vector2(0f, 20f), new Vector2(200f, 90f));
+        var text = UiFactory.Text(face, "Label", label, 70f, UiAnchor.Bottom, new Vector2(0f, 18f), new Vector2(180f, 80f));
         text.outlineSize = 6f;
         return ring;
     }

@@ -51,6 +51,7 @@ public static class CastleScene
         launch.report.OnCollect(() =>
         {
             launch.report.Add("wave", ConstantGame.NUMBER_WAVE);
+            launch.report.Add("units", CastleUnits.CountOnField());
             if (MiniGames.Castle.UI.instance is { } ui) launch.report.Add("result", !ui.over ? "playing" : ui.levelcompleted is { activeSelf: true } ? "win" : "loss");
         });
     }

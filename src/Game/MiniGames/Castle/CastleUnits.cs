@@ -97,4 +97,19 @@ public static class CastleUnits
 
     private static void Armour(Transform unit, Material m)
         => CastleLook.Part(unit, "Armour", PrimitiveMesh.Cube, m, new Vector3(0f, 0.18f, 0.06f), new Vector3(0.16f, 0.14f, 0.06f));
+
+    private static readonly List<GameObject> counted = new();
+
+    /// <summary>How many units of either side are on the field.</summary>
+    public static int CountOnField()
+    {
+        int n = 0;
+        foreach (string tag in new[] { CastleNames.UnitTag, CastleNames.EnemyTag })
+        {
+            GameObject.FindGameObjectsWithTag(tag, counted);
+            n += counted.Count;
+            counted.Clear();
+        }
+        return n;
+    }
 }
