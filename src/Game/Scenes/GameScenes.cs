@@ -18,6 +18,7 @@ public static class GameScenes
         (RaceScene.Name, RaceScene.Build),
         (PracticeScene.Name, PracticeScene.Build),
         (CityPreviewScene.Name, CityPreviewScene.Build),
+        (CastleScene.Name, CastleScene.Build),
         (DemoScene.sceneName, DemoScene.Build),
         (SaveCheckScene.sceneName, SaveCheckScene.Build),
         (SplashSceneTemplate.Name, SplashSceneTemplate.Build),

@@ -92,6 +92,7 @@ public static class RaceScene
         SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
         ShopDoor.Wire(ui, shop);
         DuelDoors.Wire(ui, manager, camera);
+        CastleDoor.Wire(ui);
         RewardHost.Wire(ui, manager, shop);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
