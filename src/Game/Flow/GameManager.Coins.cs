@@ -121,6 +121,7 @@ public sealed partial class GameManager
     /// <summary>After a bonus level or a mini-game: the pot is banked and the level built again. The mini-games plug their result and bookkeeping in here.</summary>
     public void CollectCoinsMiniGame()
     {
+        RecordSlapVictory();
         Bank(collectedCoins);
         miniGameCountUp.Start(collectedCoins, CollectSeconds);
     }

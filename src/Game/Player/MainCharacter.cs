@@ -159,7 +159,8 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
 
     public void Update()
     {
-        // The slap-duel branch and the mini-game key arrive with the mini-games.
+        if (SlapDuelTurn()) return;
+        // The mini-game key arrives with the mini-games.
         BooleanChecks();
         UpdateGripHighlight();
         DoAction?.Invoke();

@@ -90,6 +90,7 @@ public static class RaceScene
         SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
         ShopDoor.Wire(ui, shop);
         RewardHost.Wire(ui, manager, shop);
+        SlapDuelDoor.Wire(ui, manager, player, camera);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }
