@@ -14,7 +14,6 @@ public partial class MiniGameManager
 
     partial void SetUpSlapDuel()
     {
-        Game = MiniGame.Slap;
         if (SlapDuel.Instance?.flow is { } flow)
         {
             flow.IsBossSlapped = false;

@@ -160,7 +160,7 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
     public void Update()
     {
         if (SlapDuelTurn()) return;
-        // The mini-game key arrives with the mini-games.
+        MiniGameKeys();
         BooleanChecks();
         UpdateGripHighlight();
         DoAction?.Invoke();
