@@ -30,11 +30,11 @@ public static class SlapDuelScreen
     {
         var root = UiFactory.Rect(canvas, "HP_Slap");
         ui.HP_Slap = root.gameObject;
-        var player = Card(root, "Player", -250f, PlayerBar, out ui.CurrentHP_Player, out ui.HPPlayer_Txt, out Text? playerName);
+        var player = Card(root, "Player", -276f, PlayerBar, out ui.CurrentHP_Player, out ui.HPPlayer_Txt, out Text? playerName);
         playerName!.text = SC_LanguageManager.GetText(SlapDuelTextIds.You);
-        UiFactory.Icon(player, "Heart", SpriteShape.Heart, UiAnchor.Left, new Vector2(24f, -10f), 70f, PlayerBar).rectTransform.pivot = new Vector2(0f, 0.5f);
-        var boss = Card(root, "Boss", 250f, BossBar, out ui.CurrentHP_Boss, out ui.HPBoss_Txt, out ui.NameBoss_Txt);
-        var flag = UiFactory.Rect(boss, "Flag", UiAnchor.Left, new Vector2(24f, -10f), new Vector2(84f, 58f));
+        UiFactory.Icon(player, "Heart", SpriteShape.Heart, UiAnchor.Left, new Vector2(24f, -42f), 70f, PlayerBar).rectTransform.pivot = new Vector2(0f, 0.5f);
+        var boss = Card(root, "Boss", 276f, BossBar, out ui.CurrentHP_Boss, out ui.HPBoss_Txt, out ui.NameBoss_Txt);
+        var flag = UiFactory.Rect(boss, "Flag", UiAnchor.Left, new Vector2(24f, -42f), new Vector2(84f, 58f));
         flag.pivot = new Vector2(0f, 0.5f);
         ui.FlagBoss_Img = flag;
         for (int i = 0; i < 3; i++)
@@ -47,33 +47,33 @@ public static class SlapDuelScreen
         frame.outlineColor = Color.white;
         frame.raycastTarget = false;
 
-        var vs = UiFactory.Image(root, "Versus", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 150f), new Vector2(130f), UiPalette.reward);
+        var vs = UiFactory.Image(root, "Versus", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 256f), new Vector2(110f), UiPalette.reward);
         vs.bevel = 10f;
         vs.outlineWidth = 6f;
         vs.outlineColor = Color.white;
         vs.raycastTarget = false;
-        UiFactory.Text(vs, "Label", "VS", 60f, UiAnchor.Center, new Vector2(0f, -6f), new Vector2(120f, 90f));
+        UiFactory.Text(vs, "Label", "VS", 50f, UiAnchor.Center, new Vector2(0f, -5f), new Vector2(100f, 80f));
     }
 
     /// <summary>One side's card: a name, the health number and the bar.</summary>
     private static RectTransform Card(RectTransform root, string name, float x, Color barColor, out Image? bar, out Text? number, out Text? title)
     {
-        var card = UiFactory.Image(root, name, Sprite.RoundedRect(36f), UiAnchor.Top, new Vector2(x, 110f), new Vector2(440f, 210f), UiPalette.counterBack);
+        var card = UiFactory.Image(root, name, Sprite.RoundedRect(36f), UiAnchor.Top, new Vector2(x, 218f), new Vector2(420f, 186f), UiPalette.counterBack);
         card.raycastTarget = false;
         card.outlineWidth = 5f;
         card.outlineColor = UiPalette.Tint(barColor, 0.3f);
-        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(120f, 22f), new Vector2(170f, 70f), TextAnchor.MiddleLeft);
+        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(120f, 16f), new Vector2(170f, 70f), TextAnchor.MiddleLeft);
         title.bestFit = true;
         title.wrap = false;
         title.minFontSize = 28f;
-        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-24f, 22f), new Vector2(130f, 70f), TextAnchor.MiddleRight, barColor);
+        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-24f, 16f), new Vector2(130f, 70f), TextAnchor.MiddleRight, barColor);
         number.outlineSize = 6f;
         number.outlineColor = UiPalette.outline;
-        var track = UiFactory.Image(card, "Track", Sprite.RoundedRect(24f), UiAnchor.Bottom, new Vector2(0f, -30f), new Vector2(390f, 56f), UiPalette.Shade(barColor, 0.3f));
+        var track = UiFactory.Image(card, "Track", Sprite.RoundedRect(24f), UiAnchor.Bottom, new Vector2(0f, -24f), new Vector2(372f, 56f), UiPalette.Shade(barColor, 0.3f));
         track.raycastTarget = false;
         track.outlineWidth = 4f;
         track.outlineColor = Color.white;
-        bar = UiFactory.Image(track, "Fill", Sprite.RoundedRect(19f), UiAnchor.Center, Vector2.Zero, new Vector2(376f, 42f), barColor);
+        bar = UiFactory.Image(track, "Fill", Sprite.RoundedRect(19f), UiAnchor.Center, Vector2.Zero, new Vector2(358f, 42f), barColor);
         bar.type = ImageType.Filled;
         bar.fillMethod = FillMethod.Horizontal;
         bar.fillAmount = 1f;

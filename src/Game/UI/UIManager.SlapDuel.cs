@@ -51,6 +51,8 @@ public partial class UIManager
         RaceSetUp(run: false);
         hud?.progress.gameObject.SetActive(false);
         playerRank?.gameObject.SetActive(false);
+        // The long-jump marks belong to the race's finish, which the duel never reaches.
+        jumpMarkers?.HideAll();
         TutorialCouldPlay = true;
     }
 

@@ -48,6 +48,7 @@ public partial class BossControl
             isWin = false;
         }
         else return;
+        Log.Info((isWin ? "Slap duel won" : "Slap duel lost") + " at frame " + Time.frameCount);
         flow.IsEndGame = true;
         if (MiniGameManager.Instance is { } games) games.interval = 0f;
         // Nothing is left to aim: the scale goes, whoever fell.

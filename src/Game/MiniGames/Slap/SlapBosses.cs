@@ -49,7 +49,8 @@ public static class SlapBosses
         k.extras(skel, look, accent);
 
         var rb = root.AddComponent<Rigidbody>();
-        rb.mass = 1f;
+        // Heavy enough that the knock-out throw reads as a shove, not a shot.
+        rb.mass = 3f;
         rb.isKinematic = true;
         rb.useGravity = true;
         var hull = root.AddComponent<CapsuleCollider>();
