@@ -23,7 +23,14 @@ public partial class MiniGameManager
         SpawnSlapBoss();
     }
 
-    partial void TearDownSlapDuel() { }
+    /// <summary>Leaving a duel half-way (the quit key) puts its screens away and ends its turns.</summary>
+    partial void TearDownSlapDuel()
+    {
+        SlapDuel? duel = SlapDuel.Instance;
+        if (duel is null) return;
+        duel.ResetDuel();
+        if (duel.flow is { } flow) flow.IsPlayModeSlap_Mini = flow.IsPlayerSlapped = flow.IsBossSlapped = false;
+    }
 
     private void SpawnSlapBoss()
     {
@@ -36,6 +43,7 @@ public partial class MiniGameManager
             return;
         }
         ObjectTemplate template = ListBossSlapTemplate[Rng.Range(0, ListBossSlapTemplate.Length)];
+        Log.Info("Slap duel against " + template.name + ".");
         // The player's origin is one unit above its feet; the boss's origin is at its feet.
         Vector3 p = player.transform.position;
         currentBossSlap = template.Instantiate(null, new Vector3(p.X, p.Y - 1f, p.Z + SlapBossDistance), null);
