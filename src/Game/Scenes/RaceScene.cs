@@ -69,6 +69,7 @@ public static class RaceScene
         LevelManager levelManager = BuildLevelManager(end, patternManager);
         LongJumpTemplate.Build(end, player);
         MiniGameManager miniGames = MiniGameTemplate.Build(field, levelManager);
+        CinematicCameraTemplate.Build(camera, player.transform);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);
