@@ -20,6 +20,14 @@ public partial class MiniGameManager
     /// <summary>The cubes of <see cref="cubeTouchedCount"/>, for a quick test each frame.</summary>
     private readonly HashSet<Rigidbody> counted = new();
 
+    /// <summary>The race's key strip sits where the wall's gauge is shown.</summary>
+    partial void MiniGameStarted() => ShowRaceKeys(Game != MiniGame.Game1);
+
+    private static void ShowRaceKeys(bool on)
+    {
+        if (UI.UIManager.Instance?.hud?.root.transform.Find("Keys") is { } keys) keys.gameObject.SetActive(on);
+    }
+
     partial void SetUpBlockWall()
     {
         ClearCubeLists();
@@ -29,7 +37,7 @@ public partial class MiniGameManager
             Log.Error("The block wall cannot be built: it has no layouts or no cube.");
             return;
         }
-        layouts.GeneratePattern(patternCubeTemplate, WallCubeSize, WallCorner, pattern.transform);
+        layouts.GeneratePattern(patternCubeTemplate, WallCubeSize, stageOrigin + WallCorner, pattern.transform);
     }
 
     /// <summary>
@@ -69,10 +77,10 @@ public partial class MiniGameManager
         cam.clearFlags = main.clearFlags;
         cam.depth = WallCameraDepth;
         camref = cam;
-        StartSequence(MoveWallCamera(go.transform));
+        StartSequence(MoveWallCamera(go.transform, stageOrigin + WallCameraPosition));
     }
 
-    private static IEnumerator MoveWallCamera(Transform cam)
+    private static IEnumerator MoveWallCamera(Transform cam, Vector3 end)
     {
         Quaternion r0 = cam.rotation;
         Vector3 p0 = cam.position;
@@ -82,12 +90,12 @@ public partial class MiniGameManager
             t += Time.deltaTime;
             if (t >= WallCameraMoveSeconds)
             {
-                cam.position = WallCameraPosition;
+                cam.position = end;
                 cam.rotation = Quaternion.Identity;
                 yield break;
             }
             cam.rotation = Quaternion.Slerp(r0, Quaternion.Identity, t / WallCameraMoveSeconds);
-            cam.position = Vector3.Lerp(p0, WallCameraPosition, Mathf.Clamp01(t / WallCameraMoveSeconds));
+            cam.position = Vector3.Lerp(p0, end, Mathf.Clamp01(t / WallCameraMoveSeconds));
             yield return null;
         }
     }

@@ -23,9 +23,17 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
 
     public static MiniGameManager? Instance;
 
+    /// <summary>
+    /// Where the scene puts the block wall's stage: the wall's corner and the wall camera's place are
+    /// kept relative to it, so a scene whose course runs high above its ground still frames the wall.
+    /// </summary>
+    public Vector3 stageOrigin;
+
     /// <summary>Set when the wall is first hit.</summary>
     public bool groundCollisionActive;
     public Material? BlockTouched_Mat, BlockNotTouched_Mat;
+    /// <summary>A second shade of the intact look, laid in a checker so the cubes read one by one.</summary>
+    public Material? BlockNotTouchedAlt_Mat;
     /// <summary>The running mini-game; the game manager sets None at every level start.</summary>
     public MiniGame Game = MiniGame.Game1;
     /// <summary>Parent of the computer racers; hidden while a mini-game runs.</summary>
@@ -116,6 +124,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         // The slap duel starts later, from the match-search screen.
         if (gamemode != MiniGame.Slap) UIManager.Instance?.StartMiniGame1();
         MiniGameStarted();
+        Log.Info($"Mini-game {gamemode} set up.");
     }
 
     public void BackToRegularGame()
@@ -131,7 +140,9 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         TearDownSlapDuel();
         MiniGameIsRunning = false;
         ai_Holder?.SetActive(true);
+        ShowRaceKeys(true);
         MainCharacter.Instance?.ResetCharacter();
+        Log.Info($"Mini-game {Game} torn down; back to the race.");
     }
 
     /// <summary>The game manager's reset at every level start: no mini-game, and neither boss left standing.</summary>

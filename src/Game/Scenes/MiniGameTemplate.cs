@@ -16,11 +16,15 @@ namespace Highline.Game.Scenes;
 public static class MiniGameTemplate
 {
     /// <summary>Heavy enough that the crash's blast scatters the wall instead of firing it into the sky.</summary>
-    public const float CubeMass = 10f;
+    public const float CubeMass = 1f;
 
-    private static Material? intact, loose;
+    /// <summary>The share of a cell its look fills: the thin seams let the sun pick out every cube.</summary>
+    public const float LookFill = 0.93f;
+
+    private static Material? intact, intactAlt, loose;
 
     public static Material Intact => intact ??= new Material("wall_cube", Color.FromHex("#2EC4B6")) { emission = Color.FromHex("#06332F") };
+    public static Material IntactAlt => intactAlt ??= new Material("wall_cube_alt", Color.FromHex("#22A8C9")) { emission = Color.FromHex("#052A33") };
     public static Material Loose => loose ??= new Material("wall_cube_loose", Color.FromHex("#FFC93C")) { emission = Color.FromHex("#5A3A00") };
 
     public static MiniGameManager Build(AiBattleManager? field, LevelManager levelManager)
@@ -29,7 +33,9 @@ public static class MiniGameTemplate
         var manager = go.AddComponent<MiniGameManager>();
         manager.ai_Holder = field?.gameObject;
         manager.level_Holder = levelManager.levelContainer;
+        manager.stageOrigin = BlockWallStage.Origin;
         manager.BlockNotTouched_Mat = Intact;
+        manager.BlockNotTouchedAlt_Mat = IntactAlt;
         manager.BlockTouched_Mat = Loose;
         manager.patternCubeTemplate = new ObjectTemplate("WallCube", BuildCube);
         var layouts = go.AddComponent<SC_MiniGameLdManager>();
@@ -42,7 +48,10 @@ public static class MiniGameTemplate
     private static GameObject BuildCube()
     {
         var cube = new GameObject("WallCube") { layer = GameLayers.Environement };
-        var r = cube.AddComponent<MeshRenderer>();
+        var look = new GameObject("Look") { layer = GameLayers.Environement };
+        look.transform.SetParent(cube.transform, false);
+        look.transform.localScale = new Vector3(LookFill, LookFill, 0.98f);
+        var r = look.AddComponent<MeshRenderer>();
         r.mesh = PrimitiveMesh.Cube;
         r.sharedMaterial = Intact;
         cube.AddComponent<BoxCollider>().size = Vector3.One;

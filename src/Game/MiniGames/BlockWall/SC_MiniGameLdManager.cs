@@ -81,7 +81,8 @@ public sealed class SC_MiniGameLdManager : Behaviour
             float x = corner.X + p.column * size + p.width * size / 2f;
             GameObject go = GameObject.Instantiate(cube, new Vector3(x, y, corner.Z), Quaternion.Identity, parent);
             go.transform.localScale = new Vector3(p.width * size, size, CubeDepth);
-            if (go.GetComponent<MeshRenderer>() is { } r && manager.BlockNotTouched_Mat is { } intact) r.sharedMaterial = intact;
+            Material? intact = (p.column + p.row) % 2 == 1 && manager.BlockNotTouchedAlt_Mat is { } alt ? alt : manager.BlockNotTouched_Mat;
+            if (go.GetComponentInChildren<MeshRenderer>() is { } r && intact is not null) r.sharedMaterial = intact;
             if (go.GetComponent<Rigidbody>() is { } rb)
             {
                 // A block is as heavy as the cubes it stands for, so the blast moves it as much.
@@ -91,5 +92,6 @@ public sealed class SC_MiniGameLdManager : Behaviour
             }
         }
         manager.maxBlock = manager.cubeInitialCount.Count;
+        Log.Info($"Block wall: layout {index + 1} of {li_mini_patterns.Count}, {pieces.Count} pieces.");
     }
 }

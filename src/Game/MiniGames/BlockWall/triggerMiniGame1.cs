@@ -32,7 +32,7 @@ public sealed class triggerMiniGame1 : Behaviour, IUpdatable, ICollisionListener
     {
         cubeStatus = cubestatus.notTouched;
         initPos = transform.position;
-        look = GetComponent<MeshRenderer>();
+        look = GetComponentInChildren<MeshRenderer>();
     }
 
     public void Update()
