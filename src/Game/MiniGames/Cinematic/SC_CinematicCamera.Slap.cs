@@ -81,6 +81,15 @@ public partial class SC_CinematicCamera
         cam.localRotation = view.localRotation;
     }
 
-    // The cinematic camera's own part; it comes with the opening and finish moves.
-    partial void ParkForSlap();
+    /// <summary>The cinematic camera steps aside: off, looking as the gameplay camera does, at the gameplay distance from the target.</summary>
+    private void ParkForSlap()
+    {
+        move.Stop();
+        b_followPlayer = false;
+        if (cam_cinematic is null || cam_gameplay is null) return;
+        cam_cinematic.enabled = false;
+        Transform cam = cam_cinematic.transform;
+        cam.rotation = cam_gameplay.transform.rotation;
+        cam.position = Target - startCam_distanceEnd * cam.forward;
+    }
 }
