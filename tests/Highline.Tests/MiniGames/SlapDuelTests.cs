@@ -62,6 +62,7 @@ internal sealed class SlapDuelFixture : IDisposable
     public readonly MiniGameManager games;
     public readonly SlapDuel duel;
     public readonly Flags flags = new();
+    public readonly LevelBonus bonus;
     private readonly string dataDir;
 
     public SlapDuelFixture()
@@ -69,7 +70,9 @@ internal sealed class SlapDuelFixture : IDisposable
         dataDir = Path.Combine(Path.GetTempPath(), "highline-slap-" + Guid.NewGuid().ToString("N"));
         runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir });
         ui = new GameObject("UIManager").AddComponent<UIManager>();
-        SlapDuelScreen.Build(UiFactory.Canvas("Canvas"), ui);
+        Canvas canvas = UiFactory.Canvas("Canvas");
+        SlapDuelScreen.Build(canvas, ui);
+        bonus = LevelBonusScreens.Build(canvas, ui);
         var go = new GameObject("Player");
         player = go.AddComponent<MainCharacter>();
         player.sc_CharSkel_current = RacerBodyBuilder.Build(go.transform, RacerLook.Player);
@@ -88,6 +91,11 @@ internal sealed class SlapDuelFixture : IDisposable
     }
 
     public BossControl Boss => SlapDuel.Boss!;
+
+    public void StepSeconds(float seconds)
+    {
+        for (int i = 0; i < (int)(seconds * 60f) + 1; i++) runtime.Step();
+    }
 
     public void Tap()
     {
@@ -155,5 +163,32 @@ public sealed class SlapDuelTests
         float d = f.Boss.Max_HP - f.player.HP;
         Assert.Equal(f.Boss.Max_HP, f.Boss.HP);
         Assert.InRange(d, SlapRules.BossHealthOffsetMin, SlapRules.BossHealthOffsetMax);
+    }
+
+    [Fact]
+    public void ASecondOpeningOfTheDuelChangesNothing()
+    {
+        using var f = new SlapDuelFixture();
+        f.ui.PressTapToPlay_Slap();
+        f.duel.Open();
+        Assert.False(f.ui.UpgradlePanel_Slap!.activeSelf);
+        Assert.True(f.ui.IsSlapArrowShown);
+    }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 0)]
+    public void TwoSecondsAfterTheDecisionTheBonusEndScreenPaysOnlyAWin(bool playerWins, int coins)
+    {
+        using var f = new SlapDuelFixture();
+        if (playerWins) f.Boss.HP = 0f;
+        else f.player.HP = 0f;
+        f.StepSeconds(1.5f);
+        Assert.True(f.flags.IsEndGame);
+        Assert.False(f.bonus.isEndScreenShown);
+        f.StepSeconds(0.6f);
+        Assert.True(f.bonus.isEndScreenShown);
+        Assert.Equal(coins, f.flags.collectedCoins);
+        Assert.Equal(playerWins, f.games.isVictory);
     }
 }
