@@ -10,7 +10,7 @@ namespace Highline.Game.MiniGames;
 public partial class MiniGameManager
 {
     /// <summary>The boss stands this far in front of the player, face to face.</summary>
-    public const float SlapBossDistance = 2.6f;
+    public const float SlapBossDistance = 2.0f;
 
     partial void SetUpSlapDuel()
     {

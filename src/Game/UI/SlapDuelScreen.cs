@@ -62,11 +62,11 @@ public static class SlapDuelScreen
         card.raycastTarget = false;
         card.outlineWidth = 5f;
         card.outlineColor = UiPalette.Tint(barColor, 0.3f);
-        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(120f, 16f), new Vector2(170f, 70f), TextAnchor.MiddleLeft);
+        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(120f, 16f), new Vector2(150f, 70f), TextAnchor.MiddleLeft);
         title.bestFit = true;
         title.wrap = false;
         title.minFontSize = 28f;
-        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-24f, 16f), new Vector2(130f, 70f), TextAnchor.MiddleRight, barColor);
+        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-22f, 16f), new Vector2(112f, 70f), TextAnchor.MiddleRight, barColor);
         number.outlineSize = 6f;
         number.outlineColor = UiPalette.outline;
         var track = UiFactory.Image(card, "Track", Sprite.RoundedRect(24f), UiAnchor.Bottom, new Vector2(0f, -24f), new Vector2(372f, 56f), UiPalette.Shade(barColor, 0.3f));

@@ -63,7 +63,7 @@ public static class SlapBosses
         boss.currentTypeBoss = TYPE_BOSS.SLAP;
         boss.animator = skel.animator;
         boss.head = skel.t_hips.FindDeep(BodyBones.Head);
-        boss.listEffectSlap = SlapHitEffects.Build(root.name);
+        boss.listEffectSlap = SlapHitEffects.Build(root.name, root.transform);
         var relay = skel.gameObject.AddComponent<SlapAnimationEvents>();
         relay.hit = boss.OnSlapHit;
         relay.end = boss.OnSlapEnd;

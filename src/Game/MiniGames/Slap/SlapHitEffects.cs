@@ -11,13 +11,14 @@ public static class SlapHitEffects
 {
     public const int BurstSize = 26;
 
-    public static ParticleSystem[] Build(string owner)
+    /// <param name="parent">What the bursts go with when it is destroyed (none: they stay for the scene).</param>
+    public static ParticleSystem[] Build(string owner, Transform? parent = null)
     {
         return new[]
         {
-            Burst(owner + "_Stars", Color.white, Color.FromHex("#FFF3B0"), speed: new ParticleRange(4f, 9f), size: new ParticleRange(0.25f, 0.5f)),
-            Burst(owner + "_Sparks", Color.FromHex("#FFD23F"), Color.FromHex("#FF8A3D"), speed: new ParticleRange(7f, 14f), size: new ParticleRange(0.15f, 0.35f)),
-            Burst(owner + "_Puff", Color.FromHex("#FF6FB5"), Color.FromHex("#FFFFFF"), speed: new ParticleRange(2f, 5f), size: new ParticleRange(0.5f, 0.9f)),
+            Burst(parent, owner + "_Stars", Color.white, Color.FromHex("#FFF3B0"), speed: new ParticleRange(4f, 9f), size: new ParticleRange(0.25f, 0.5f)),
+            Burst(parent, owner + "_Sparks", Color.FromHex("#FFD23F"), Color.FromHex("#FF8A3D"), speed: new ParticleRange(7f, 14f), size: new ParticleRange(0.15f, 0.35f)),
+            Burst(parent, owner + "_Puff", Color.FromHex("#FF6FB5"), Color.FromHex("#FFFFFF"), speed: new ParticleRange(2f, 5f), size: new ParticleRange(0.5f, 0.9f)),
         };
     }
 
@@ -31,9 +32,10 @@ public static class SlapHitEffects
         ps.Emit(BurstSize);
     }
 
-    private static ParticleSystem Burst(string name, Color color, Color alt, ParticleRange speed, ParticleRange size)
+    private static ParticleSystem Burst(Transform? parent, string name, Color color, Color alt, ParticleRange speed, ParticleRange size)
     {
         var go = new GameObject(name) { layer = GameLayers.Visual };
+        if (parent is not null) go.transform.SetParent(parent, false);
         var ps = go.AddComponent<ParticleSystem>();
         ps.playOnAwake = false;
         ps.loop = false;
