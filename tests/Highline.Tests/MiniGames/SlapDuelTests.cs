@@ -28,7 +28,8 @@ public sealed class SlapRulesTests
     [Fact]
     public void TheBossStartsBetweenTenBelowAndFiftyNineAboveThePlayerAndCanReachBothEnds()
     {
-        _ = new Runtime(new RuntimeOptions { dataDirectory = Path.Combine(Path.GetTempPath(), "highline-slap-rules") });
+        string dir = Path.Combine(Path.GetTempPath(), "highline-slap-rules-" + Guid.NewGuid().ToString("N"));
+        _ = new Runtime(new RuntimeOptions { dataDirectory = dir });
         Rng.InitState(7);
         float low = float.MaxValue, high = float.MinValue;
         for (int i = 0; i < 4000; i++)
@@ -40,6 +41,7 @@ public sealed class SlapRulesTests
         }
         Assert.Equal(90f, low);
         Assert.Equal(159f, high);
+        try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 }
 
@@ -190,5 +192,20 @@ public sealed class SlapDuelTests
         Assert.True(f.bonus.isEndScreenShown);
         Assert.Equal(coins, f.flags.collectedCoins);
         Assert.Equal(playerWins, f.games.isVictory);
+    }
+
+    [Fact]
+    public void AfterTheLevelStartTheDuelsScreensAreAwayAndTheNextDuelOpensAfresh()
+    {
+        using var f = new SlapDuelFixture();
+        f.ui.PressTapToPlay_Slap();
+        f.duel.ResetDuel();
+        Assert.False(f.ui.HP_Slap!.activeSelf);
+        Assert.False(f.ui.IsSlapArrowShown);
+        f.games.ResetForLevel();
+        f.games.setupMiniGame(MiniGame.Slap);
+        f.duel.Open();
+        Assert.True(f.ui.UpgradlePanel_Slap!.activeSelf);
+        Assert.True(f.flags.IsPlayerSlapped);
     }
 }
