@@ -11,7 +11,7 @@ public partial class SC_CinematicCamera
     /// <summary>Over the player's shoulder, the boss filling the frame ahead.</summary>
     public static readonly Vector3 SlapPlayerViewOffset = new(1.7f, 2.6f, -6.6f);
     /// <summary>From the side, to watch the boss wind up and the player take it.</summary>
-    public static readonly Vector3 SlapBossViewOffset = new(8.4f, 2.8f, -1.4f);
+    public static readonly Vector3 SlapBossViewOffset = new(9.4f, 3.0f, -1.2f);
 
     /// <summary>The duel's views, as world poses of the gameplay camera.</summary>
     public Transform? Pos_MiniSlap, Pos_MiniSlap_Boss;
@@ -23,7 +23,7 @@ public partial class SC_CinematicCamera
     {
         Pos_MiniSlap ??= new GameObject("Pos_MiniSlap").transform;
         Pos_MiniSlap_Boss ??= new GameObject("Pos_MiniSlap_Boss").transform;
-        Vector3 between = (playerPosition + bossFeet) * 0.5f + new Vector3(0f, 1.2f, 0f);
+        Vector3 between = (playerPosition + bossFeet) * 0.5f + new Vector3(0f, 1.7f, 0f);
         Place(Pos_MiniSlap, playerPosition + SlapPlayerViewOffset, bossFeet + new Vector3(-0.6f, 2.1f, -1.4f));
         Place(Pos_MiniSlap_Boss, playerPosition + SlapBossViewOffset, between);
     }
