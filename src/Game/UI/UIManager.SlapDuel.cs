@@ -56,12 +56,15 @@ public partial class UIManager
         TutorialCouldPlay = true;
     }
 
-    /// <summary>Writes each area's strength, as the duel reckons it, on the scale.</summary>
+    /// <summary>Writes each area's strength, as the duel reckons it, on the scale; a power upgrade writes it again.</summary>
     public void LabelSlapAreas(Func<int, int> strength)
     {
+        slapStrength = strength;
         for (int i = 0; i < slapAreas.Count && i < slapAreaLabels.Count; i++)
             slapAreaLabels[i].text = strength(slapAreas[i].multiBonus).ToString(CultureInfo.InvariantCulture);
     }
+
+    private Func<int, int>? slapStrength;
 
     public void SetPlayerSlapHealth(float hp, float max) => SetSlapHealth(CurrentHP_Player, hp, max);
 
@@ -116,6 +119,7 @@ public partial class UIManager
     {
         Prefs.SetInt(PrefKeys.PowerSlap, PrefKeys.GetPowerSlap() + 1);
         RefreshSlapLevels();
+        if (slapStrength is { } strength) LabelSlapAreas(strength);
     }
 
     private static void AskForUpgrade(TYPEREWARDVIDEO type, Action reward)

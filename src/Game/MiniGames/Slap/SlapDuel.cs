@@ -75,8 +75,7 @@ public sealed class SlapDuel : Behaviour
         }
         opened = true;
         HookPlayer();
-        int power = PrefKeys.GetPowerSlap();
-        ui.LabelSlapAreas(area => SlapRules.BaseDamage(area) + power);
+        ui.LabelSlapAreas(static area => SlapRules.BaseDamage(area) + PrefKeys.GetPowerSlap());
         ui.OpenSlapDuel(player.HP, player.Max_HP, boss.HP, boss.Max_HP, ConstanceGame.NAME_PLAYER_1);
         if (MiniGameManager.Instance is { } games) games.MiniGameIsRunning = true;
         HoldCamera();
