@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Level.Race;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.UI;
@@ -53,7 +54,10 @@ public sealed partial class GameManager
     /// <summary>Prepares a new race on the built level; the Space key runs it on its own with --dev.</summary>
     public void ResetGame()
     {
-        // The cinematic camera, the city stages and the mini-games plug in here when they arrive.
+        // The city stages plug in here when they arrive.
+        SC_CinematicCamera.instance?.RestoreGameplayPose();
+        ResetMiniGames();
+        ResetSlapDuel();
         IsPlayModeSlap_Mini = IsPlayerSlapped = IsBossSlapped = false;
         ListTrapGame?.SetActive(true);
         if (player is not null && player.transform.childCount > 1) player.transform.GetChild(1).gameObject.SetActive(true);
@@ -88,6 +92,7 @@ public sealed partial class GameManager
         AI.ResetAll();
         Rankings.Instance?.ResetRanks();
         levelManager.ResetEnvironement();
+        SC_CinematicCamera.instance?.ResetCameraCinematic();
         uiManager.ResetUI(raceLevel.current, currentCoins, collectedCoins);
         ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
         FillRankings();

@@ -15,5 +15,6 @@ public partial class GameManager
         }
         if (Input.GetKeyDown(Key.F6)) uiManager.ShowWheelOfFortune();
         if (Input.GetKeyDown(Key.F7)) uiManager.ShowHeroProgressPanel();
+        ReadSlapDuelKey();
     }
 }

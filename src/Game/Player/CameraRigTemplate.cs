@@ -8,7 +8,8 @@ public static class CameraRigTemplate
 {
     public static readonly Vector3 FollowOffset = new(8f, 4.5f, -11f);
     public static readonly Vector3 ZoomOffset = new(5f, 3f, -8f);
-    private static readonly Vector3 LookAhead = new(0f, 1.5f, 5f);
+    /// <summary>The point ahead of the racer the camera looks at.</summary>
+    public static readonly Vector3 LookAhead = new(0f, 1.5f, 5f);
 
     public static MainCamera Build()
     {

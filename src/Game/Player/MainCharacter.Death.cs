@@ -6,6 +6,7 @@ using Highline.Game.Level.Obstacles;
 using Highline.Game.Persistence;
 using Highline.Game.Services.Ads;
 using Highline.Game.Services.Audio;
+using Highline.Game.UI;
 
 namespace Highline.Game.Player;
 
@@ -41,7 +42,7 @@ public sealed partial class MainCharacter
     public void DieMiniGame1()
     {
         FallDead();
-        // The coin display comes back here once the interface shows it.
+        UIManager.Instance?.ToggleCoinsHUD(true);
     }
 
     /// <summary>Death against the crowd run's boss: no event, no death screen.</summary>

@@ -8,6 +8,7 @@ using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Obstacles;
 using Highline.Game.Level.Race;
 using Highline.Game.Level;
+using Highline.Game.MiniGames;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
@@ -69,6 +70,8 @@ public static class RaceScene
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
         LevelManager levelManager = BuildLevelManager(end, patternManager);
         LongJumpTemplate.Build(end, player);
+        MiniGameManager miniGames = MiniGameTemplate.Build(field, levelManager);
+        CinematicCameraTemplate.Build(camera, player.transform);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);
@@ -93,7 +96,9 @@ public static class RaceScene
         ShopDoor.Wire(ui, shop);
         DuelDoors.Wire(ui, manager, camera);
         CastleDoor.Wire(ui);
+        BlockWallDoor.Wire(ui, miniGames);
         RewardHost.Wire(ui, manager, shop);
+        SlapDuelDoor.Wire(ui, manager, player, camera);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));
     }

@@ -23,9 +23,9 @@ public static class LevelBonusScreens
     {
         var hud = UiFactory.Rect(canvas, "BonusLevelHud");
         b.HudScreenBonusLevel = hud.gameObject;
-        b.TxtLevelBonus = UiFactory.Text(hud, "Level", "BONUS LEVEL 1", 68f, UiAnchor.Top, new Vector2(0f, 120f), new Vector2(800f, 90f));
+        b.TxtLevelBonus = UiFactory.Text(hud, "Level", "BONUS LEVEL 1", 68f, UiAnchor.Top, new Vector2(0f, 250f), new Vector2(800f, 90f));
         b.TxtLevelBonus.outlineSize = 10f;
-        var holder = UiFactory.Rect(hud, "Gauge", UiAnchor.Top, new Vector2(0f, 300f), new Vector2(BarWidth + 40f, 110f));
+        var holder = UiFactory.Rect(hud, "Gauge", UiAnchor.Top, new Vector2(0f, 400f), new Vector2(BarWidth + 40f, 110f));
         holder.pivot = new Vector2(0.5f, 0.5f);
         var back = UiParts.Card(holder, "Back", UiAnchor.Center, Vector2.Zero, new Vector2(BarWidth + 40f, 110f), 55f);
         back.color = UiPalette.counterBack;

@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Player;
 using Highline.Game.Services.Ads;
 
@@ -20,6 +21,7 @@ public partial class UIManager
         hud?.progress.gameObject.SetActive(false);
         playerRank?.gameObject.SetActive(false);
         TutorialCouldPlay = true;
+        SC_CinematicCamera.instance?.StartCinematic();
     }
 
     public void StopTapToPlay_SwingPVP()

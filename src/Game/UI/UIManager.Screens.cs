@@ -1,5 +1,6 @@
 using System.Globalization;
 using Highline.Engine;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Level.Assembly;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
@@ -54,6 +55,7 @@ public partial class UIManager
         playerRank?.gameObject.SetActive(true);
         racerMarks?.Refresh();
         TutorialCouldPlay = true;
+        SC_CinematicCamera.instance?.StartCinematic();
     }
 
     /// <summary>Back to the state before a race: start screen up, counters and markers set for the new level.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Level.Race;
 
 namespace Highline.Game.Level.Assembly;
@@ -182,7 +183,7 @@ public sealed partial class LevelManager : Behaviour
 
     private void EndLevel_OnPlayerReachEnd()
     {
-        // The finish camera move comes with the cinematic camera.
+        SC_CinematicCamera.instance?.StartFinishCinematic();
         int place = playerRanking?.Invoke() ?? 1;
         if (place == 1) OnPlayerVictory?.Invoke();
         else OnPlayerDefeat?.Invoke();

@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Persistence;
 
 namespace Highline.Game.Level.City;
@@ -42,6 +43,8 @@ public sealed partial class BuildingsMovement
         r.fogColor = p.Cl_camera;
         IReadOnlyList<Camera> cameras = Camera.allCameras;
         for (int i = 0; i < cameras.Count; i++) cameras[i].backgroundColor = p.Cl_camera;
+        // The cinematic camera may be off just now; it takes the colour for when it comes on.
+        SC_CinematicCamera.instance?.SetCamerasColor(p.Cl_camera);
 
         if (!IsAlive(_mr_ground))
         {

@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.MiniGames;
 using Highline.Game.Player;
 
 namespace Highline.Game.Level.Obstacles;
@@ -18,8 +19,13 @@ public sealed class Ground : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // The crowd-run copies and the first mini-game's own death join here with the mini-games.
+        // The crowd-run copies join here with the crowd run.
         Character? racer = RacerContact.Part(other);
+        if (racer is MainCharacter player && MiniGameManager.Instance is { MiniGameIsRunning: true } games)
+        {
+            if (player.CanTrigger) games.PlayerTouchedGround();
+            return;
+        }
         // Dying clears CanTrigger, so the ragdoll landing afterwards is not a second death.
         if (racer is not null && racer.CanTrigger) racer.Die();
     }

@@ -26,6 +26,10 @@ public static class RacerAnimatorController
         c.AddTrigger("IsSlap1");
         c.AddTrigger("IsSlap2");
         c.AddTrigger("IsSlap3");
+        c.AddTrigger("GetSlap1");
+        c.AddTrigger("GetSlap2");
+        c.AddTrigger("GetSlap3");
+        c.AddTrigger("IsDie");
 
         AnimatorState idle = c.AddState("Idle", new IdleClip());
         AnimatorState run = c.AddState("Run", new RunClip());
@@ -49,10 +53,15 @@ public static class RacerAnimatorController
 
         for (int i = 1; i <= 3; i++)
         {
-            AnimatorState slap = c.AddState("Slap" + i, new SlapClip(i));
+            AnimatorState slap = c.AddState("Slap" + i, new SlapClip(i).WithSlapEvents());
             c.AddAnyStateTransition(slap, 0.05f).WhenTrigger("IsSlap" + i);
             slap.AddTransition(idle, 0.15f).AtExitTime();
+            AnimatorState hit = c.AddState("GetSlap" + i, new GetSlapClip(i));
+            c.AddAnyStateTransition(hit, 0.04f).WhenTrigger("GetSlap" + i);
+            hit.AddTransition(idle, 0.15f).AtExitTime();
         }
+        AnimatorState knockedOut = c.AddState("Die", new KnockedOutClip());
+        c.AddAnyStateTransition(knockedOut, 0.08f).WhenTrigger("IsDie");
         return c;
     }
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Highline.Engine;
+using Highline.Game.Level.Assembly;
+using Highline.Game.MiniGames;
+using Highline.Game.MiniGames.BlockWall;
+using Highline.Game.Persistence;
+using Highline.Game.UI;
+using Highline.Tests.Level.Assembly;
+using Xunit;
+
+namespace Highline.Tests.MiniGames;
+
+/// <summary>The block wall on the race scene, opened through the start screen's door.</summary>
+public sealed class BlockWallTests : IDisposable
+{
+    private readonly RaceRun run = new(level: 1);
+
+    public void Dispose() => run.Dispose();
+
+    private MiniGameManager OpenWall()
+    {
+        run.runtime.Step();
+        UIManager.Instance!.StartMiniGame();
+        run.runtime.Step();
+        MiniGameManager games = MiniGameManager.Instance!;
+        Assert.True(games.MiniGameIsRunning);
+        Assert.Equal(MiniGame.Game1, games.Game);
+        return games;
+    }
+
+    private static List<Vector3> CubePlaces(MiniGameManager games)
+        => games.cubeInitialCount.Select(rb => rb.transform.position).ToList();
+
+    [Fact]
+    public void The_door_builds_a_frozen_wall_on_an_emptied_course_and_the_same_bonus_level_builds_it_again()
+    {
+        SC_SaveManager.saveContainer.i_levelsBonus = 3;
+        MiniGameManager games = OpenWall();
+
+        Assert.Equal(0, LevelManager.Instance!.levelContainer.childCount);
+        Assert.False(games.ai_Holder!.activeSelf);
+        Assert.True(LevelBonus.Instance!.HudScreenBonusLevel!.activeSelf);
+        Assert.Equal(games.cubeInitialCount.Count, (int)games.maxBlock);
+        Assert.True(games.maxBlock > 0);
+        Assert.All(games.cubeInitialCount, rb => Assert.True(rb.isKinematic));
+        List<Vector3> first = CubePlaces(games);
+
+        games.BackToRegularGame();
+        run.runtime.Step();
+        Assert.False(games.MiniGameIsRunning);
+        Assert.Empty(games.cubeInitialCount);
+
+        // The draw of the layout leaves the game's own random sequence where it was.
+        Rng.InitState(12345);
+        RandomState before = Rng.state;
+        games.setupMiniGame(MiniGame.Game1);
+        float next = Rng.value;
+        Rng.state = before;
+        MultiplyCoinEarn.RandomMultiplier();
+        Assert.Equal(Rng.value, next);
+        Assert.Equal(first, CubePlaces(games));
+    }
+
+    [Fact]
+    public void Cubes_that_move_count_only_while_the_gauge_runs_and_each_only_once()
+    {
+        MiniGameManager games = OpenWall();
+        run.runtime.Step();
+        games.UnfreezeRb();
+        Rigidbody pushed = games.cubeInitialCount[0];
+        pushed.isKinematic = true;
+        pushed.transform.position += new Vector3(0f, 0f, 3f);
+        run.runtime.Run(5);
+        Assert.Equal(0f, games.touchedBlock);
+        Assert.Equal(cubestatus.notTouched, pushed.GetComponent<triggerMiniGame1>()!.cubeStatus);
+
+        games.interval = 1f;
+        run.runtime.Run(5);
+        Assert.Equal(1f, games.touchedBlock);
+        Assert.Same(pushed, Assert.Single(games.cubeTouchedCount));
+        run.runtime.Run(5);
+        Assert.Equal(1f, games.touchedBlock);
+    }
+
+    [Fact]
+    public void The_P_key_tears_a_running_wall_down_at_once()
+    {
+        MiniGameManager games = OpenWall();
+        games.UnfreezeRb();
+        games.CameraMiniGame1Setup();
+        games.IsNewCam = true;
+        GameObject wall = games.pattern!;
+        Camera wallCamera = games.camref!;
+        run.runtime.Step();
+
+        run.runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: Key.P));
+        run.runtime.Step();
+
+        Assert.False(games.MiniGameIsRunning);
+        Assert.False(games.IsNewCam);
+        Assert.True(wall.IsDestroyed);
+        Assert.True(wallCamera.IsDestroyed);
+        Assert.Empty(games.cubeInitialCount);
+        Assert.True(games.ai_Holder!.activeSelf);
+        Assert.False(LevelManager.Instance!.plateforme!.activeSelf);
+    }
+}
