@@ -18,8 +18,8 @@ public sealed class Ground : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // The crowd-run copies and the first mini-game's own death join here with the mini-games.
         Character? racer = RacerContact.Part(other);
+        if (racer is not null && CrowdLanding.Caught(racer)) return;
         // Dying clears CanTrigger, so the ragdoll landing afterwards is not a second death.
         if (racer is not null && racer.CanTrigger) racer.Die();
     }
