@@ -121,6 +121,7 @@ public sealed partial class GameManager
     /// <summary>After a bonus level or a mini-game: the pot is banked and the level built again. The mini-games plug their result and bookkeeping in here.</summary>
     public void CollectCoinsMiniGame()
     {
+        RecordMiniGameVictory();
         Bank(collectedCoins);
         miniGameCountUp.Start(collectedCoins, CollectSeconds);
     }
@@ -179,7 +180,7 @@ public sealed partial class GameManager
                 if (bonus.isStep2) uiManager.ShowWheelOfFortune();
                 bonus.SetLevel();
             }
-            uiManager.LevelBlackFade(InitGameLevel);
+            uiManager.LevelBlackFade(InitGameLevelAfterMiniGame);
             return;
         }
         // A won race first brings a hero closer; closing that panel comes back through the chest decision.

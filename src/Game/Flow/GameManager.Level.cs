@@ -54,6 +54,7 @@ public sealed partial class GameManager
     public void ResetGame()
     {
         // The cinematic camera, the city stages and the mini-games plug in here when they arrive.
+        ResetMiniGames();
         IsPlayModeSlap_Mini = IsPlayerSlapped = IsBossSlapped = false;
         ListTrapGame?.SetActive(true);
         if (player is not null && player.transform.childCount > 1) player.transform.GetChild(1).gameObject.SetActive(true);

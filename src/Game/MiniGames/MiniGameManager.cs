@@ -1,4 +1,10 @@
+using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
+using Highline.Game.Level.Assembly;
+using Highline.Game.Level.City;
+using Highline.Game.Player;
+using Highline.Game.UI;
 
 namespace Highline.Game.MiniGames;
 
@@ -7,22 +13,54 @@ namespace Highline.Game.MiniGames;
 /// crowd run and the slap duel bring their own parts through the partial hooks below, each in a
 /// file of its own, so every mini-game can grow without touching the others.
 /// </summary>
-public partial class MiniGameManager : Behaviour
+public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
 {
+    /// <summary>The cube size and lower-left corner of the generated wall.</summary>
+    public const float WallCubeSize = 2f;
+    public static readonly Vector3 WallCorner = new(-10.25f, 10f, 40f);
+    /// <summary>The first mark of the gauge every mini-game starts with.</summary>
+    public const float GaugeFirstMark = 0.416f;
+
     public static MiniGameManager? Instance;
 
+    /// <summary>Set when the wall is first hit.</summary>
+    public bool groundCollisionActive;
+    public Material? BlockTouched_Mat, BlockNotTouched_Mat;
     /// <summary>The running mini-game; the game manager sets None at every level start.</summary>
     public MiniGame Game = MiniGame.Game1;
+    /// <summary>Parent of the computer racers; hidden while a mini-game runs.</summary>
+    public GameObject? ai_Holder;
     public bool MiniGameIsRunning;
+    public bool MiniGame1FirstCollision;
+    public Transform? level_Holder;
+    public bool isVictory;
+    /// <summary>The mini-game camera has been made (on the first release from a grip).</summary>
+    public bool IsNewCam;
+    public Camera? camref;
+    /// <summary>The empty parent of the generated cubes.</summary>
+    public GameObject? pattern;
+    public readonly List<Rigidbody> cubeInitialCount = new();
+    public readonly List<Rigidbody> cubeTouchedCount = new();
+    public ObjectTemplate? patternCubeTemplate;
+    public ObjectTemplate[] ListBossTemplate = Array.Empty<ObjectTemplate>();
+    public ObjectTemplate[] ListBossSlapTemplate = Array.Empty<ObjectTemplate>();
+    public float maxBlock;
+    public float touchedBlock;
+    /// <summary>0: loosened cubes are not counted; 1 while the wall gauge runs.</summary>
+    public float interval;
     /// <summary>The crowd-run boss and the slap-duel boss; destroyed by the game manager's reset.</summary>
     public GameObject? currentBoss;
     public GameObject? currentBossSlap;
-    /// <summary>0: loosened cubes are not counted; 1 while the wall gauge runs.</summary>
-    public float interval;
 
     protected override void Awake()
     {
         Instance = this;
+    }
+
+    protected override void Start()
+    {
+        level_Holder ??= LevelManager.Instance?.levelContainer;
+        if (LevelBonus.Instance is { } bonus) bonus.wall = this;
     }
 
     protected override void OnDestroy()
@@ -30,28 +68,90 @@ public partial class MiniGameManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    public void Update()
+    {
+        if (Game == MiniGame.Game1) CountLoosenedCubes();
+        UpdateCrowdRun();
+        UpdateSlapDuel();
+    }
+
+    // What the bonus gauge reads of the wall.
+    bool IBonusWall.isRunning => MiniGameIsRunning;
+    int IBonusWall.touchedBlock => (int)touchedBlock;
+    float IBonusWall.interval { get => interval; set => interval = value; }
+    bool IBonusWall.isVictory { get => isVictory; set => isVictory = value; }
+
     public void setupMiniGame(MiniGame gamemode)
     {
         MiniGameIsRunning = true;
+        if (gamemode is not (MiniGame.Game1 or MiniGame.CountMaster or MiniGame.Slap)) return;
+        Game = gamemode;
+        maxBlock = touchedBlock = 0f;
+        LevelManager? level = LevelManager.Instance;
+        if (gamemode == MiniGame.Game1) level?.MinigameLevel(true);
+        else level?.MiniGameCountMaster();
+        LevelBonus? bonus = LevelBonus.Instance;
+        if (bonus is not null)
+        {
+            bonus.percentMinStep1 = GaugeFirstMark;
+            bonus.wall = this;
+        }
+        if (pattern is not null && IsAlive(pattern)) Destroy(pattern);
+        pattern = new GameObject("MiniGamePattern");
+
         switch (gamemode)
         {
             case MiniGame.Game1: SetUpBlockWall(); break;
             case MiniGame.CountMaster: SetUpCrowdRun(); break;
             case MiniGame.Slap: SetUpSlapDuel(); break;
         }
+
+        groundCollisionActive = false;
+        MiniGame1FirstCollision = false;
+        level?.ClearLevelContainer();
+        ai_Holder?.SetActive(false);
+        SC_CurvedWorldManager.EnableCurvedWorld(false);
+        bonus?.DisplayHudBonusLevel(gamemode == MiniGame.Game1);
+        MultiplyCoinEarn.RandomMultiplier();
+        // The slap duel starts later, from the match-search screen.
+        if (gamemode != MiniGame.Slap) UIManager.Instance?.StartMiniGame1();
+        MiniGameStarted();
     }
 
     public void BackToRegularGame()
     {
+        LevelManager.Instance?.MinigameLevel(false);
+        if (pattern is not null && IsAlive(pattern)) Destroy(pattern);
+        pattern = null;
+        if (camref is not null && IsAlive(camref)) Destroy(camref.gameObject);
+        camref = null;
+        IsNewCam = false;
+        ClearCubeLists();
         TearDownCrowdRun();
         TearDownSlapDuel();
         MiniGameIsRunning = false;
+        ai_Holder?.SetActive(true);
+        MainCharacter.Instance?.ResetCharacter();
     }
 
-    // Each mini-game's own steps; an unimplemented one compiles away.
+    /// <summary>The game manager's reset at every level start: no mini-game, and neither boss left standing.</summary>
+    public void ResetForLevel()
+    {
+        Game = MiniGame.None;
+        if (currentBoss is not null && IsAlive(currentBoss)) Destroy(currentBoss);
+        if (currentBossSlap is not null && IsAlive(currentBossSlap)) Destroy(currentBossSlap);
+        currentBoss = currentBossSlap = null;
+    }
+
+    // Each mini-game's own steps; an unimplemented one compiles away. The set-up hooks run where the
+    // common set-up builds the game's pieces (after the fresh pattern parent, before the level is cleared).
     partial void SetUpBlockWall();
     partial void SetUpCrowdRun();
     partial void SetUpSlapDuel();
+    /// <summary>After the whole common set-up, the opening included.</summary>
+    partial void MiniGameStarted();
+    partial void UpdateCrowdRun();
+    partial void UpdateSlapDuel();
     partial void TearDownCrowdRun();
     partial void TearDownSlapDuel();
 }

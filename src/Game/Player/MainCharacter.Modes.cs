@@ -141,8 +141,7 @@ public sealed partial class MainCharacter
     {
         if (!Input.GetPointerDown()) return;
         var ui = UIManager.Instance;
-        if (ui is null || !ui.fakeClick || !IsRoot) return;
-        // Mini-games (and their camera switch) arrive later; with none running every tap counts.
+        if (ui is null || !ui.fakeClick || !IsRoot || !FlyTapsCount) return;
         if (!ui.TutorialPlayed && ui.TutorialRunning)
         {
             UnpauseGameplay();

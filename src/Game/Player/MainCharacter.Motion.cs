@@ -75,7 +75,7 @@ public sealed partial class MainCharacter
             float v = GetImpulse(GetAngleToGrip());
             SetModeFly(v * Mathf.Normalized(lastSwingDirection), false);
         }
-        // The mini-game camera hand-over on release arrives with the mini-games.
+        MiniGameRelease();
     }
 
     /// <summary>Release speed of a swing; a release inside the timing window while swinging forward stacks a bonus.</summary>

@@ -159,7 +159,8 @@ public sealed partial class MainCharacter : Character, IUpdatable, ILateUpdatabl
 
     public void Update()
     {
-        // The slap-duel branch and the mini-game key arrive with the mini-games.
+        // The slap-duel branch arrives with the slap duel.
+        MiniGameKeys();
         BooleanChecks();
         UpdateGripHighlight();
         DoAction?.Invoke();

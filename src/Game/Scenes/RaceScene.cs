@@ -67,6 +67,7 @@ public static class RaceScene
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
         LevelManager levelManager = BuildLevelManager(end, patternManager);
         LongJumpTemplate.Build(end, player);
+        MiniGameTemplate.Build(field, levelManager);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);

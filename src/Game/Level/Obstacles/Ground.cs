@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.MiniGames;
 using Highline.Game.Player;
 
 namespace Highline.Game.Level.Obstacles;
@@ -20,6 +21,11 @@ public sealed class Ground : Behaviour, ITriggerListener
     {
         Character? racer = RacerContact.Part(other);
         if (racer is not null && CrowdLanding.Caught(racer)) return;
+        if (racer is MainCharacter player && MiniGameManager.Instance is { MiniGameIsRunning: true } games)
+        {
+            if (player.CanTrigger) games.PlayerTouchedGround();
+            return;
+        }
         // Dying clears CanTrigger, so the ragdoll landing afterwards is not a second death.
         if (racer is not null && racer.CanTrigger) racer.Die();
     }
