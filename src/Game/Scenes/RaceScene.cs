@@ -8,6 +8,7 @@ using Highline.Game.Level.Assembly;
 using Highline.Game.Level.Obstacles;
 using Highline.Game.Level.Race;
 using Highline.Game.Level;
+using Highline.Game.MiniGames;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
@@ -67,7 +68,7 @@ public static class RaceScene
         EndLevel end = FinishLineTemplate.Build(new Vector3(first.X, first.Y, first.Z), GroundY);
         LevelManager levelManager = BuildLevelManager(end, patternManager);
         LongJumpTemplate.Build(end, player);
-        MiniGameTemplate.Build(field, levelManager);
+        MiniGameManager games = MiniGameTemplate.Build(field, levelManager);
 
         foreach (Action<Scene> scenery in RaceWorld.Scenery) scenery(scene);
         GroundTemplate.MakeDeadly(ground);
@@ -90,6 +91,7 @@ public static class RaceScene
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
         SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
         ShopDoor.Wire(ui, shop);
+        CrowdRunDoor.Wire(ui, manager, levelManager, games, player, first);
         RewardHost.Wire(ui, manager, shop);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);
         launch.report.OnCollect(() => ReportRacer(launch.report, player));

@@ -128,15 +128,27 @@ public sealed class CrowdRun : Behaviour
         return true;
     }
 
-    /// <summary>During the fight the camera stands back to hold both the crowd and the boss.</summary>
+    /// <summary>
+    /// The run's camera: once the mini-game camera has taken over it keeps the player in view from
+    /// the race's side, and during the fight it stands back to hold both the crowd and the boss.
+    /// </summary>
     private bool HoldCamera()
     {
-        if (!isRunning || flow is null || !flow.IsFightBoss || player?.mainCamera is not { } rig) return false;
+        if (!isRunning || flow is null || player?.mainCamera is not { } rig) return false;
+        Camera? own = MiniGameManager.Instance?.camref;
+        bool ownCamera = own is not null && IsAlive(own);
+        if (!flow.IsFightBoss && !ownCamera) return false;
+        Transform cam = ownCamera ? own!.transform : rig.transform;
         Vector3 focus = player.transform.position;
-        if (boss is not null && IsAlive(boss)) focus = (focus + boss.transform.position) * 0.5f;
-        Vector3 goal = focus + rig.defaultOffset * fightCameraPullBack;
-        rig.transform.position = Mathf.SmoothDamp(rig.transform.position, goal, ref cameraVelocity, rig.smoothTime * 0.8f * 4f, Time.deltaTime);
+        float pullBack = 1f;
+        if (flow.IsFightBoss)
+        {
+            if (boss is not null && IsAlive(boss)) focus = (focus + boss.transform.position) * 0.5f;
+            pullBack = fightCameraPullBack;
+        }
+        Vector3 goal = focus + rig.defaultOffset * pullBack;
+        cam.position = Mathf.SmoothDamp(cam.position, goal, ref cameraVelocity, rig.smoothTime * 0.8f * (flow.IsFightBoss ? 4f : 1f), Time.deltaTime);
+        if (ownCamera) cam.rotation = rig.transform.rotation;
         return true;
     }
-
 }
