@@ -26,8 +26,9 @@ public sealed class CrowdRun : Behaviour
     public MainCharacter? player;
     /// <summary>The hit burst left where a character meets the boss.</summary>
     public ObjectTemplate? EffectNo;
-    /// <summary>How far behind the crowd and the boss the fight camera stands, as a share of its usual offset.</summary>
-    public float fightCameraPullBack = 1.7f;
+    /// <summary>Where the fight camera stands from the point it looks at.</summary>
+    public static readonly Vector3 FightCameraOffset = new(-26f, 10f, -32f);
+    public const float FightCameraSmoothTime = 0.6f;
 
     public bool isRunning { get; private set; }
     public BossControl? boss;
@@ -36,6 +37,7 @@ public sealed class CrowdRun : Behaviour
     private readonly Func<Character, bool> catchLanding;
     private readonly Func<bool> holdCamera;
     private Vector3 cameraVelocity;
+    private Quaternion raceCameraRotation;
 
     public CrowdRun()
     {
@@ -60,7 +62,11 @@ public sealed class CrowdRun : Behaviour
         cameraVelocity = Vector3.Zero;
         if (flow is not null) flow.TotalPlayers = 1;
         CrowdLanding.Catch = catchLanding;
-        if (player?.mainCamera is { } rig) rig.heldBy = holdCamera;
+        if (player?.mainCamera is { } rig)
+        {
+            rig.heldBy = holdCamera;
+            raceCameraRotation = rig.transform.rotation;
+        }
     }
 
     /// <summary>Back to the race: the hooks go, the player's body shows again and the copies are removed.</summary>
@@ -75,6 +81,8 @@ public sealed class CrowdRun : Behaviour
 
     private void Release()
     {
+        // The fight turned the race camera; the race needs it back as it was.
+        if (isRunning && player is not null && IsAlive(player) && player.mainCamera is { } raceRig) raceRig.transform.rotation = raceCameraRotation;
         isRunning = false;
         if (CrowdLanding.Catch == catchLanding) CrowdLanding.Catch = null;
         if (player is not null && IsAlive(player) && player.mainCamera is { } rig && rig.heldBy == holdCamera) rig.heldBy = null;
@@ -129,26 +137,22 @@ public sealed class CrowdRun : Behaviour
     }
 
     /// <summary>
-    /// The run's camera: once the mini-game camera has taken over it keeps the player in view from
-    /// the race's side, and during the fight it stands back to hold both the crowd and the boss.
+    /// The run's camera. The mini-game camera's fixed pose belongs to the wall, so here the race's
+    /// camera goes on following; during the fight it stands back to hold the crowd and the boss,
+    /// never sinking below the boss's shoulders when the player falls.
     /// </summary>
     private bool HoldCamera()
     {
         if (!isRunning || flow is null || player?.mainCamera is not { } rig) return false;
-        Camera? own = MiniGameManager.Instance?.camref;
-        bool ownCamera = own is not null && IsAlive(own);
-        if (!flow.IsFightBoss && !ownCamera) return false;
-        Transform cam = ownCamera ? own!.transform : rig.transform;
-        Vector3 focus = player.transform.position;
-        float pullBack = 1f;
-        if (flow.IsFightBoss)
-        {
-            if (boss is not null && IsAlive(boss)) focus = (focus + boss.transform.position) * 0.5f;
-            pullBack = fightCameraPullBack;
-        }
-        Vector3 goal = focus + rig.defaultOffset * pullBack;
-        cam.position = Mathf.SmoothDamp(cam.position, goal, ref cameraVelocity, rig.smoothTime * 0.8f * (flow.IsFightBoss ? 4f : 1f), Time.deltaTime);
-        if (ownCamera) cam.rotation = rig.transform.rotation;
+        if (MiniGameManager.Instance?.camref is { } own && IsAlive(own) && own.enabled) own.enabled = false;
+        if (!flow.IsFightBoss) return false;
+        Transform cam = rig.transform;
+        Vector3 look = player.transform.position;
+        if (boss is not null && IsAlive(boss)) look = boss.transform.position + new Vector3(0f, BossLooks.Scale * 1.2f, -BossLooks.Scale * 1.5f);
+        // A wide shot from the side and behind the incoming crowd: the gates' last row, the flight and the boss in one frame.
+        Vector3 goal = look + FightCameraOffset;
+        cam.position = Mathf.SmoothDamp(cam.position, goal, ref cameraVelocity, FightCameraSmoothTime, Time.unscaledDeltaTime);
+        cam.rotation = Quaternion.Slerp(cam.rotation, Quat.LookRotation(look - cam.position), Mathf.Clamp01(Time.unscaledDeltaTime * 4f));
         return true;
     }
 }

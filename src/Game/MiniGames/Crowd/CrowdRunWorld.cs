@@ -51,13 +51,13 @@ public sealed class CrowdRunWorld
 
         var zone = new GameObject("BossZone");
         zone.transform.SetParent(master.transform, false);
-        zone.transform.localPosition = new Vector3(0f, -20f, 48f);
+        zone.transform.localPosition = new Vector3(0f, -20f, 36f);
         var zoneVolume = zone.AddComponent<BoxCollider>();
         zoneVolume.isTrigger = true;
         zoneVolume.size = new Vector3(60f, 80f, 2f);
         zone.AddComponent<TriggerCountMaster>();
 
-        world.bossFeet = firstGrip + new Vector3(0f, -34f, 66f);
+        world.bossFeet = firstGrip + new Vector3(0f, -30f, 50f);
         Deck(master.transform, world.bossFeet - firstGrip);
 
         master.SetActive(false);
