@@ -2,6 +2,7 @@ using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Flow;
 using Highline.Game.Level.Assembly;
+using Highline.Game.Level.Traps;
 using Highline.Game.MiniGames;
 using Highline.Game.MiniGames.Crowd;
 using Highline.Game.Player;
@@ -9,7 +10,7 @@ using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;
 
-/// <summary>Joins the crowd run to the race scene: its set, its bosses, the copies' parent, and the start screen's door.</summary>
+/// <summary>Joins the crowd run to the race scene: its set, its bosses, the copies' parent, the trap group, and the start screen's door.</summary>
 internal static class CrowdRunDoor
 {
     public static void Wire(UIManager ui, GameManager flow, LevelManager levelManager, MiniGameManager games, MainCharacter player, Vector3 firstGrip)
@@ -19,6 +20,8 @@ internal static class CrowdRunDoor
         levelManager.LisGateCollider = world.gateColliders;
         games.ListBossTemplate = world.bosses;
         flow.ParentPlayerChild ??= new GameObject("CrowdCopies").transform;
+        // The course's traps arm and disarm with this group (shown on later levels only).
+        flow.ListTrapGame ??= new GameObject("TrapGroup").AddComponent<TrapGroup>().gameObject;
 
         var run = new GameObject("CrowdRun").AddComponent<CrowdRun>();
         run.flow = flow;

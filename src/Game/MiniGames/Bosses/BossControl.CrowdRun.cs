@@ -37,6 +37,7 @@ public partial class BossControl
         crowdDecided = true;
         isWin = verdict == CrowdVerdict.Won;
         run.flow!.IsEndGame = true;
+        Log.Info($"Crowd run {(isWin ? "won" : "lost")}: {lost} of {crowd} characters lost, the boss at {HP} health.");
         if (isWin)
         {
             animator?.SetTrigger("IsDie");

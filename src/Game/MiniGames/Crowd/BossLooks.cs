@@ -14,7 +14,7 @@ namespace Highline.Game.MiniGames.Crowd;
 /// </summary>
 public static class BossLooks
 {
-    public const float Scale = 7f;
+    public const float Scale = 8f;
 
     private sealed record Kind(string name, string suit, string trim, int hp, Headgear hat);
 
@@ -23,10 +23,10 @@ public static class BossLooks
     private static readonly Kind[] Kinds =
     {
         new("Brute", "#6A3FD8", "#FFD23F", 3, Headgear.Horns),
-        new("King", "#D8323C", "#FFC93C", 4, Headgear.Crown),
-        new("Punk", "#1FA36B", "#FF4FA3", 5, Headgear.Crest),
-        new("Robot", "#5C6B80", "#39E6FF", 6, Headgear.Antenna),
-        new("Knight", "#2A2F45", "#FF8A1F", 7, Headgear.Helmet),
+        new("King", "#D8323C", "#FFC93C", 3, Headgear.Crown),
+        new("Punk", "#1FA36B", "#FF4FA3", 3, Headgear.Crest),
+        new("Robot", "#5C6B80", "#39E6FF", 4, Headgear.Antenna),
+        new("Knight", "#2A2F45", "#FF8A1F", 4, Headgear.Helmet),
     };
 
     public static int Count => Kinds.Length;
@@ -59,10 +59,11 @@ public static class BossLooks
 
         var hit = new GameObject("HitVolume") { layer = GameLayers.Visual };
         hit.transform.SetParent(root.transform, false);
-        hit.transform.localPosition = new Vector3(0f, Scale * 1.6f, 0f);
+        // A little taller and deeper than the body: a copy that grazes the boss's shoulder counts.
+        hit.transform.localPosition = new Vector3(0f, Scale * 1.8f, 0f);
         var volume = hit.AddComponent<BoxCollider>();
         volume.isTrigger = true;
-        volume.size = new Vector3(Scale * 2.6f, Scale * 3.6f, Scale * 1.6f);
+        volume.size = new Vector3(Scale * 2.6f, Scale * 4f, Scale * 1.8f);
         hit.AddComponent<CrowdBossHitBox>().boss = boss;
 
         HealthLabel(root.transform, boss);

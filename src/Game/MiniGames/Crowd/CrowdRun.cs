@@ -107,6 +107,7 @@ public sealed class CrowdRun : Behaviour
         }
         flow.IsFightBoss = true;
         Time.timeScale = SlowMotion;
+        Log.Info($"Crowd run: a gate of {numerMul} passed, the crowd is {flow.TotalPlayers}.");
     }
 
     public void ReachBossZone()
@@ -125,6 +126,7 @@ public sealed class CrowdRun : Behaviour
         else if (who is MainCharacter root && root.sc_CharSkel_current is { } skel) skel.gameObject.SetActive(false);
         if (EffectNo is not null) Destroy(GameObject.Instantiate(EffectNo, who.transform.position, Quaternion.Identity), HitRemoveDelay);
         tally.Lose(who, flow);
+        Log.Info($"Crowd run: the boss is hit, {target.HP} health left.");
     }
 
     /// <summary>The ground or a platform met a crowd character: a copy goes, the player's own stays; each counts once.</summary>
@@ -148,7 +150,7 @@ public sealed class CrowdRun : Behaviour
         if (!flow.IsFightBoss) return false;
         Transform cam = rig.transform;
         Vector3 look = player.transform.position;
-        if (boss is not null && IsAlive(boss)) look = boss.transform.position + new Vector3(0f, BossLooks.Scale * 1.2f, -BossLooks.Scale * 1.5f);
+        if (boss is not null && IsAlive(boss)) look = boss.transform.position + new Vector3(0f, BossLooks.Scale * 2f, -BossLooks.Scale * 1.5f);
         // A wide shot from the side and behind the incoming crowd: the gates' last row, the flight and the boss in one frame.
         Vector3 goal = look + FightCameraOffset;
         cam.position = Mathf.SmoothDamp(cam.position, goal, ref cameraVelocity, FightCameraSmoothTime, Time.unscaledDeltaTime);

@@ -19,7 +19,20 @@ public sealed class CrowdRunWorld
         (5, false, 2, false),
     };
 
-    public static readonly Vector2 GateSize = new(9f, 7f);
+    /// <summary>
+    /// Where the rows stand from the grip. A release over the top of the swing, from the first
+    /// moment the flight points forward to the moment it starts to dive, carries the player through
+    /// one gate of each row; letting go at once or too late misses them.
+    /// </summary>
+    private static readonly Vector3[] RowCentres = { new(0f, 6.5f, 16f), new(0f, 4f, 29f) };
+
+    /// <summary>
+    /// The boss's feet from the grip: where the crowd of such a flight comes down, the copies (slower
+    /// than the player) a little lower than the player, all of them into the boss's reach.
+    /// </summary>
+    public static readonly Vector3 BossFeetFromGrip = new(0f, -24f, 50f);
+
+    public static readonly Vector2 GateSize = new(9f, 8f);
 
     public GameObject gateMaster = null!;
     public Collider[] gateColliders = Array.Empty<Collider>();
@@ -43,7 +56,7 @@ public sealed class CrowdRunWorld
         {
             var row = new GameObject("GateRow " + r);
             row.transform.SetParent(master.transform, false);
-            row.transform.localPosition = new Vector3(0f, -2f - 3f * r, 16f + 13f * r);
+            row.transform.localPosition = RowCentres[r];
             var (upper, upperAdds, lower, lowerAdds) = Rows[r];
             colliders.Add(GateLooks.Build(row.transform, new Vector3(0f, GateSize.Y / 2f + 0.4f, 0f), GateSize, upper, upperAdds).GetComponent<Collider>()!);
             colliders.Add(GateLooks.Build(row.transform, new Vector3(0f, -GateSize.Y / 2f - 0.4f, 0f), GateSize, lower, lowerAdds).GetComponent<Collider>()!);
@@ -57,7 +70,7 @@ public sealed class CrowdRunWorld
         zoneVolume.size = new Vector3(60f, 80f, 2f);
         zone.AddComponent<TriggerCountMaster>();
 
-        world.bossFeet = firstGrip + new Vector3(0f, -30f, 50f);
+        world.bossFeet = firstGrip + BossFeetFromGrip;
         Deck(master.transform, world.bossFeet - firstGrip);
 
         master.SetActive(false);
@@ -74,9 +87,13 @@ public sealed class CrowdRunWorld
         var deck = new GameObject("BossDeck") { layer = GameLayers.Visual };
         deck.transform.SetParent(parent, false);
         deck.transform.localPosition = top - new Vector3(0f, 1f, 0f);
-        deck.transform.localScale = new Vector3(34f, 2f, 26f);
+        deck.transform.localScale = new Vector3(44f, 2f, 90f);
         var r = deck.AddComponent<MeshRenderer>();
         r.mesh = PrimitiveMesh.Cube;
         r.sharedMaterial = new Material("boss_deck", Color.FromHex("#C9B28A"));
+        // Whoever misses the boss is lost on the deck at once rather than after the long fall to the street.
+        var floor = deck.AddComponent<BoxCollider>();
+        floor.isTrigger = true;
+        deck.AddComponent<CrowdFloor>();
     }
 }
