@@ -90,22 +90,33 @@ public sealed class CrowdRunSceneTests : CourseObjectFixture
             Assert.Equal(CrowdVerdict.Lost, CrowdRules.Decide(3f, flow.TotalPlayerDie, flow.TotalPlayers));
             NoErrors();
         }
-        finally { Time.timeScale = 1f; }
+        finally { Stop(); }
     }
 
     [Fact]
     public void A_trap_takes_a_character_of_the_crowd_once_and_kills_no_one()
     {
+        new GameObject("TrapGroup").AddComponent<TrapGroup>();
         Place(new ObjectTemplate("Blades", () => TrapLooks.BladeBar(14f)), new Vector3(0f, 20f, 0f));
         player.SetModeFly(new Vector3(0f, 0f, 20f), false);
-        rt.Step();
+        try
+        {
+            rt.Step();
+            Teleport(new Vector3(0f, 20f, 0f));
+            Teleport(new Vector3(0f, 40f, 0f));
+            Teleport(new Vector3(0f, 20f, 0.5f));
 
-        Teleport(new Vector3(0f, 20f, 0f));
-        Teleport(new Vector3(0f, 40f, 0f));
-        Teleport(new Vector3(0f, 20f, 0.5f));
+            Assert.Equal(1, flow.TotalPlayerDie);
+            Assert.Equal(0, deaths);
+            NoErrors();
+        }
+        finally { Stop(); }
+    }
 
-        Assert.Equal(1, flow.TotalPlayerDie);
-        Assert.Equal(0, deaths);
-        NoErrors();
+    /// <summary>The run's hooks are process-wide: later tests must find the ground killing again.</summary>
+    private void Stop()
+    {
+        run.End();
+        Time.timeScale = 1f;
     }
 }

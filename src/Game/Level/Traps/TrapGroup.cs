@@ -11,7 +11,7 @@ public sealed class TrapGroup : Behaviour
     private static TrapGroup? instance;
 
     /// <summary>True while the traps stand.</summary>
-    public static bool Shown => instance is null || instance.gameObject.activeInHierarchy;
+    public static bool Shown => !IsAlive(instance) || instance!.gameObject.activeInHierarchy;
 
     protected override void Awake() => instance = this;
 

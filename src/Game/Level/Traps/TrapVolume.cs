@@ -34,7 +34,11 @@ public abstract class TrapVolume : Behaviour, ITriggerListener, IUpdatable
     {
         if (!armed || RacerContact.Part(other) is not { } racer) return;
         if (CrowdLanding.Caught(racer)) return;
-        if (racer is MainCharacter player && player.CanTrigger && !player.HasFinished) player.Die();
+        if (racer is MainCharacter player && player.CanTrigger && !player.HasFinished)
+        {
+            Log.Info($"{name} at {transform.position} caught the player.");
+            player.Die();
+        }
     }
 
     public void OnTriggerExit(Collider other) { }
