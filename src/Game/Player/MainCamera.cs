@@ -21,6 +21,9 @@ public sealed class MainCamera : Behaviour, ILateUpdatable
     public Vector3 targetedPosition;
     public float defaultFOV;
 
+    /// <summary>While it answers true, a mini-game moves the camera itself (a boss fight's framing) and the follow stands aside.</summary>
+    public Func<bool>? heldBy;
+
     private ZoomFade? zoom;
 
     protected override void Start()
@@ -35,6 +38,7 @@ public sealed class MainCamera : Behaviour, ILateUpdatable
     public void LateUpdate()
     {
         // Boss-fight and slap-duel camera rules arrive with the mini-games.
+        if (heldBy is not null && heldBy()) return;
         targetedPosition = target.position + currentOffset;
         transform.position = Mathf.SmoothDamp(transform.position, targetedPosition, ref velocity, smoothTime * 0.8f, Time.deltaTime);
     }

@@ -97,6 +97,7 @@ public static class RaceScene
         DuelDoors.Wire(ui, manager, camera);
         CastleDoor.Wire(ui);
         BlockWallDoor.Wire(ui, miniGames);
+        CrowdRunDoor.Wire(ui, manager, levelManager, miniGames, player, first);
         RewardHost.Wire(ui, manager, shop);
         SlapDuelDoor.Wire(ui, manager, player, camera);
         if (launch.dailyMissions) MissionsDoor.Wire(ui, manager, player, shop, launch.dev);

@@ -19,8 +19,8 @@ public sealed class Ground : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // The crowd-run copies join here with the crowd run.
         Character? racer = RacerContact.Part(other);
+        if (racer is not null && CrowdLanding.Caught(racer)) return;
         if (racer is MainCharacter player && MiniGameManager.Instance is { MiniGameIsRunning: true } games)
         {
             if (player.CanTrigger) games.PlayerTouchedGround();

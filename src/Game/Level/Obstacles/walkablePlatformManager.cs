@@ -13,7 +13,7 @@ public sealed class walkablePlatformManager : Behaviour, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // Crowd-run copies fall through here with the mini-games.
+        if (RacerContact.Part(other) is { } racer && CrowdLanding.Caught(racer)) return;
         var player = RacerContact.PlayerPart(other);
         if (player is null || !player.CanTrigger || player.IsInvincible || player.isRunning) return;
         if (transform.childCount == 0)

@@ -1,0 +1,22 @@
+using Highline.Engine;
+
+namespace Highline.Game.Level.Traps;
+
+/// <summary>
+/// The level's extra traps as one switch: the flow shows or hides this object, and every trap of
+/// the course arms or disarms with it. With no group in the scene every trap stands.
+/// </summary>
+public sealed class TrapGroup : Behaviour
+{
+    private static TrapGroup? instance;
+
+    /// <summary>True while the traps stand.</summary>
+    public static bool Shown => !IsAlive(instance) || instance!.gameObject.activeInHierarchy;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+}
