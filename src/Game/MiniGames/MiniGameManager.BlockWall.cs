@@ -21,8 +21,6 @@ public partial class MiniGameManager
     private readonly HashSet<Rigidbody> counted = new();
 
     /// <summary>The race's key strip sits where the wall's gauge is shown.</summary>
-    partial void MiniGameStarted() => ShowRaceKeys(Game != MiniGame.Game1);
-
     private static void ShowRaceKeys(bool on)
     {
         if (UI.UIManager.Instance?.hud?.root.transform.Find("Keys") is { } keys) keys.gameObject.SetActive(on);
@@ -77,6 +75,13 @@ public partial class MiniGameManager
         cam.clearFlags = main.clearFlags;
         cam.depth = WallCameraDepth;
         camref = cam;
+        // The wall camera covers the whole view: the follow camera underneath need not draw the world too.
+        if (coveredCamera is null)
+        {
+            coveredCamera = main;
+            coveredMask = main.cullingMask;
+        }
+        main.cullingMask = LayerMask.Nothing;
         StartSequence(MoveWallCamera(go.transform, stageOrigin + WallCameraPosition));
     }
 
@@ -98,6 +103,16 @@ public partial class MiniGameManager
             cam.position = Vector3.Lerp(p0, end, Mathf.Clamp01(t / WallCameraMoveSeconds));
             yield return null;
         }
+    }
+
+    private Camera? coveredCamera;
+    private LayerMask coveredMask;
+
+    /// <summary>The follow camera draws the world again once the wall camera is gone.</summary>
+    private void UncoverMainCamera()
+    {
+        if (coveredCamera is not null && IsAlive(coveredCamera)) coveredCamera.cullingMask = coveredMask;
+        coveredCamera = null;
     }
 
     private void ClearCubeLists()

@@ -123,7 +123,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         MultiplyCoinEarn.RandomMultiplier();
         // The slap duel starts later, from the match-search screen.
         if (gamemode != MiniGame.Slap) UIManager.Instance?.StartMiniGame1();
-        MiniGameStarted();
+        ShowRaceKeys(gamemode != MiniGame.Game1);
         Log.Info($"Mini-game {gamemode} set up.");
     }
 
@@ -134,6 +134,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         pattern = null;
         if (camref is not null && IsAlive(camref)) Destroy(camref.gameObject);
         camref = null;
+        UncoverMainCamera();
         IsNewCam = false;
         ClearCubeLists();
         TearDownCrowdRun();
@@ -159,8 +160,6 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     partial void SetUpBlockWall();
     partial void SetUpCrowdRun();
     partial void SetUpSlapDuel();
-    /// <summary>After the whole common set-up, the opening included.</summary>
-    partial void MiniGameStarted();
     partial void UpdateCrowdRun();
     partial void UpdateSlapDuel();
     partial void TearDownCrowdRun();
