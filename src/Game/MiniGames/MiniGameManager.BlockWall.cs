@@ -17,6 +17,8 @@ public partial class MiniGameManager
     public const float WallCameraDepth = 10f;
 
     public SC_MiniGameLdManager? layouts;
+    /// <summary>Played where the racer meets the wall.</summary>
+    public ParticleSystem? crashEffect;
     /// <summary>The cubes of <see cref="cubeTouchedCount"/>, for a quick test each frame.</summary>
     private readonly HashSet<Rigidbody> counted = new();
 
@@ -48,6 +50,17 @@ public partial class MiniGameManager
         MainCharacter.Instance?.DieMiniGame1();
         UI.LevelBonus.Instance?.UpdateJauge((int)maxBlock);
         interval = 0f;
+    }
+
+    /// <summary>The wall's first hit: the shake of the wall camera and the dust of the crash.</summary>
+    public void PlayCrash(Vector3 point)
+    {
+        if (camref is not null && IsAlive(camref) && SC_CameraShake.instance is { } shake && IsAlive(shake)) shake.TriggerShake(camref.transform);
+        if (crashEffect is not null && IsAlive(crashEffect))
+        {
+            crashEffect.transform.position = point;
+            crashEffect.Play();
+        }
     }
 
     /// <summary>The wall stops being frozen, so the crash can knock it over.</summary>
