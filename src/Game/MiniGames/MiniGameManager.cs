@@ -21,7 +21,10 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     /// <summary>The first mark of the gauge every mini-game starts with.</summary>
     public const float GaugeFirstMark = 0.416f;
 
-    public static MiniGameManager? Instance;
+    private static RuntimeBound<MiniGameManager> current;
+
+    /// <summary>The manager of the running scene; none from a runtime dropped earlier in the same process.</summary>
+    public static MiniGameManager? Instance { get => current.Get(); private set => current.Set(value); }
 
     /// <summary>
     /// Where the scene puts the block wall's stage: the wall's corner and the wall camera's place are
@@ -144,6 +147,19 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         ShowRaceKeys(true);
         MainCharacter.Instance?.ResetCharacter();
         Log.Info($"Mini-game {Game} torn down; back to the race.");
+    }
+
+    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
+    public Action? afterQuit;
+
+    /// <summary>
+    /// Leaves a running mini-game at once. Its course was cleared when it began, so the race is
+    /// built again behind it rather than leaving the racer on an empty scene.
+    /// </summary>
+    public void QuitMiniGame()
+    {
+        BackToRegularGame();
+        afterQuit?.Invoke();
     }
 
     /// <summary>The game manager's reset at every level start: no mini-game, and neither boss left standing.</summary>

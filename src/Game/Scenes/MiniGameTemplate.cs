@@ -1,11 +1,13 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Flow;
 using Highline.Game.Level.Assembly;
 using Highline.Game.MiniGames;
 using Highline.Game.MiniGames.BlockWall;
 using Highline.Game.Opponents;
 using Highline.Game.Player;
+using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;
 
@@ -49,6 +51,21 @@ public static class MiniGameTemplate
         manager.layouts = layouts;
         BlockWallStage.Build(levelManager);
         return manager;
+    }
+
+    /// <summary>A quit mini-game leaves no gauge or end screen behind, and the race is built again.</summary>
+    public static void WireQuit(MiniGameManager games, GameManager flow)
+    {
+        games.afterQuit = () =>
+        {
+            if (LevelBonus.Instance is { IsDestroyed: false } bonus)
+            {
+                bonus.StopJauge();
+                bonus.DisplayHudBonusLevel(false);
+                bonus.DisplayEndScreenBonusLevel(false, false);
+            }
+            flow.InitGameLevel();
+        };
     }
 
     private static Material? dust;

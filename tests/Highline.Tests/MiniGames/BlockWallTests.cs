@@ -83,7 +83,7 @@ public sealed class BlockWallTests : IDisposable
     }
 
     [Fact]
-    public void The_P_key_tears_a_running_wall_down_at_once()
+    public void The_P_key_tears_a_running_wall_down_at_once_and_the_race_is_built_again()
     {
         MiniGameManager games = OpenWall();
         games.UnfreezeRb();
@@ -103,5 +103,10 @@ public sealed class BlockWallTests : IDisposable
         Assert.Empty(games.cubeInitialCount);
         Assert.True(games.ai_Holder!.activeSelf);
         Assert.False(LevelManager.Instance!.plateforme!.activeSelf);
+        Assert.True(LevelManager.Instance.levelContainer.childCount > 0);
+        Assert.False(LevelBonus.Instance!.HudScreenBonusLevel!.activeSelf);
+        run.runtime.Run(120);
+        Assert.False(LevelBonus.Instance.isEndScreenShown);
+        Assert.True(UIManager.Instance!.startScreen!.root.gameObject.activeInHierarchy);
     }
 }
