@@ -146,7 +146,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         ai_Holder?.SetActive(true);
         ShowRaceKeys(true);
         MainCharacter.Instance?.ResetCharacter();
-        Log.Info($"Mini-game {Game} torn down; back to the race.");
+        Log.Info("Mini-game torn down; back to the race.");
     }
 
     /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
