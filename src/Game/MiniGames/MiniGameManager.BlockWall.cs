@@ -17,12 +17,12 @@ public partial class MiniGameManager
     public const float WallCameraDepth = 10f;
 
     public SC_MiniGameLdManager? layouts;
+    /// <summary>Played where the racer meets the wall.</summary>
+    public ParticleSystem? crashEffect;
     /// <summary>The cubes of <see cref="cubeTouchedCount"/>, for a quick test each frame.</summary>
     private readonly HashSet<Rigidbody> counted = new();
 
     /// <summary>The race's key strip sits where the wall's gauge is shown.</summary>
-    partial void MiniGameStarted() => ShowRaceKeys(Game != MiniGame.Game1);
-
     private static void ShowRaceKeys(bool on)
     {
         if (UI.UIManager.Instance?.hud?.root.transform.Find("Keys") is { } keys) keys.gameObject.SetActive(on);
@@ -52,6 +52,17 @@ public partial class MiniGameManager
         interval = 0f;
     }
 
+    /// <summary>The wall's first hit: the shake of the wall camera and the dust of the crash.</summary>
+    public void PlayCrash(Vector3 point)
+    {
+        if (camref is not null && IsAlive(camref) && SC_CameraShake.instance is { } shake && IsAlive(shake)) shake.TriggerShake(camref.transform);
+        if (crashEffect is not null && IsAlive(crashEffect))
+        {
+            crashEffect.transform.position = point;
+            crashEffect.Play();
+        }
+    }
+
     /// <summary>The wall stops being frozen, so the crash can knock it over.</summary>
     public void UnfreezeRb()
     {
@@ -77,6 +88,13 @@ public partial class MiniGameManager
         cam.clearFlags = main.clearFlags;
         cam.depth = WallCameraDepth;
         camref = cam;
+        // The wall camera covers the whole view: the follow camera underneath need not draw the world too.
+        if (coveredCamera is null)
+        {
+            coveredCamera = main;
+            coveredMask = main.cullingMask;
+        }
+        main.cullingMask = LayerMask.Nothing;
         StartSequence(MoveWallCamera(go.transform, stageOrigin + WallCameraPosition));
     }
 
@@ -98,6 +116,16 @@ public partial class MiniGameManager
             cam.position = Vector3.Lerp(p0, end, Mathf.Clamp01(t / WallCameraMoveSeconds));
             yield return null;
         }
+    }
+
+    private Camera? coveredCamera;
+    private LayerMask coveredMask;
+
+    /// <summary>The follow camera draws the world again once the wall camera is gone.</summary>
+    private void UncoverMainCamera()
+    {
+        if (coveredCamera is not null && IsAlive(coveredCamera)) coveredCamera.cullingMask = coveredMask;
+        coveredCamera = null;
     }
 
     private void ClearCubeLists()

@@ -21,7 +21,10 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     /// <summary>The first mark of the gauge every mini-game starts with.</summary>
     public const float GaugeFirstMark = 0.416f;
 
-    public static MiniGameManager? Instance;
+    private static RuntimeBound<MiniGameManager> current;
+
+    /// <summary>The manager of the running scene; none from a runtime dropped earlier in the same process.</summary>
+    public static MiniGameManager? Instance { get => current.Get(); private set => current.Set(value); }
 
     /// <summary>
     /// Where the scene puts the block wall's stage: the wall's corner and the wall camera's place are
@@ -123,7 +126,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         MultiplyCoinEarn.RandomMultiplier();
         // The slap duel starts later, from the match-search screen.
         if (gamemode != MiniGame.Slap) UIManager.Instance?.StartMiniGame1();
-        MiniGameStarted();
+        ShowRaceKeys(gamemode != MiniGame.Game1);
         Log.Info($"Mini-game {gamemode} set up.");
     }
 
@@ -134,6 +137,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         pattern = null;
         if (camref is not null && IsAlive(camref)) Destroy(camref.gameObject);
         camref = null;
+        UncoverMainCamera();
         IsNewCam = false;
         ClearCubeLists();
         TearDownCrowdRun();
@@ -142,7 +146,20 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         ai_Holder?.SetActive(true);
         ShowRaceKeys(true);
         MainCharacter.Instance?.ResetCharacter();
-        Log.Info($"Mini-game {Game} torn down; back to the race.");
+        Log.Info("Mini-game torn down; back to the race.");
+    }
+
+    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
+    public Action? afterQuit;
+
+    /// <summary>
+    /// Leaves a running mini-game at once. Its course was cleared when it began, so the race is
+    /// built again behind it rather than leaving the racer on an empty scene.
+    /// </summary>
+    public void QuitMiniGame()
+    {
+        BackToRegularGame();
+        afterQuit?.Invoke();
     }
 
     /// <summary>The game manager's reset at every level start: no mini-game, and neither boss left standing.</summary>
@@ -159,8 +176,6 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     partial void SetUpBlockWall();
     partial void SetUpCrowdRun();
     partial void SetUpSlapDuel();
-    /// <summary>After the whole common set-up, the opening included.</summary>
-    partial void MiniGameStarted();
     partial void UpdateCrowdRun();
     partial void UpdateSlapDuel();
     partial void TearDownCrowdRun();

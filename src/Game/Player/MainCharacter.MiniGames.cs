@@ -12,7 +12,7 @@ public sealed partial class MainCharacter
     /// <summary>The quit key of a running mini-game: back to the regular game at once.</summary>
     private static void MiniGameKeys()
     {
-        if (Input.GetKeyDown(Key.P) && MiniGameManager.Instance is { MiniGameIsRunning: true } games) games.BackToRegularGame();
+        if (Input.GetKeyDown(Key.P) && MiniGameManager.Instance is { MiniGameIsRunning: true } games) games.QuitMiniGame();
     }
 
     /// <summary>The first release of a mini-game unfreezes its wall and hands over to its own camera.</summary>

@@ -12,7 +12,8 @@ internal static class BlockWallDoor
         ui.openMode = mode =>
         {
             if (mode != ModeEntry.Game1) return other?.Invoke(mode) ?? false;
-            if (games.IsDestroyed) return false;
+            // With no layout to build (a broken resource, logged at load) the door stays shut.
+            if (games.IsDestroyed || games.layouts is not { li_mini_patterns.Count: > 0 }) return false;
             games.setupMiniGame(MiniGame.Game1);
             return true;
         };

@@ -16,8 +16,11 @@ internal static class BlockWallStage
 {
     private static Material? slab, trim;
 
-    /// <summary>The stage sits at the height of the run-up grip, a short flight beyond it.</summary>
-    public static readonly Vector3 Origin = new(0f, 75f, 63f);
+    /// <summary>
+    /// The stage stands where a release in the swing's bonus window carries the racer: its flight
+    /// meets the middle of the wall, an early release the wall's foot, a late one its top.
+    /// </summary>
+    public static readonly Vector3 Origin = new(0f, 107f, 70f);
     public static readonly Vector3 RunUpGrip = new(0f, 122f, 52f);
 
     public static void Build(LevelManager levelManager)

@@ -1,10 +1,13 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common;
+using Highline.Game.Flow;
 using Highline.Game.Level.Assembly;
 using Highline.Game.MiniGames;
 using Highline.Game.MiniGames.BlockWall;
 using Highline.Game.Opponents;
+using Highline.Game.Player;
+using Highline.Game.UI;
 
 namespace Highline.Game.Scenes;
 
@@ -38,11 +41,61 @@ public static class MiniGameTemplate
         manager.BlockNotTouchedAlt_Mat = IntactAlt;
         manager.BlockTouched_Mat = Loose;
         manager.patternCubeTemplate = new ObjectTemplate("WallCube", BuildCube);
+        manager.crashEffect = CrashDust(go.transform);
+        var shake = go.AddComponent<SC_CameraShake>();
+        // A heavier, longer jolt than a bump: the whole wall gives.
+        shake.shakeMagnitude = 0.7f;
+        shake.dampingSpeed = 0.3f;
         var layouts = go.AddComponent<SC_MiniGameLdManager>();
         layouts.manager = manager;
         manager.layouts = layouts;
         BlockWallStage.Build(levelManager);
         return manager;
+    }
+
+    /// <summary>A quit mini-game leaves no gauge or end screen behind, and the race is built again.</summary>
+    public static void WireQuit(MiniGameManager games, GameManager flow)
+    {
+        games.afterQuit = () =>
+        {
+            if (LevelBonus.Instance is { IsDestroyed: false } bonus)
+            {
+                bonus.StopJauge();
+                bonus.DisplayHudBonusLevel(false);
+                bonus.DisplayEndScreenBonusLevel(false, false);
+            }
+            flow.InitGameLevel();
+        };
+    }
+
+    private static Material? dust;
+
+    /// <summary>A puff of dust and gold chips where the racer meets the wall.</summary>
+    private static ParticleSystem CrashDust(Transform parent)
+    {
+        dust ??= new Material("wall_dust", Color.white, MaterialShader.Transparent);
+        var go = new GameObject("CrashDust");
+        go.transform.SetParent(parent, false);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = 0.8f;
+        ps.rateOverTime = 0f;
+        ps.burstCount = 46;
+        ps.shape = ParticleShape.Sphere;
+        ps.shapeRadius = 2.5f;
+        ps.startSpeed = new ParticleRange(4f, 11f);
+        ps.startLifetime = new ParticleRange(0.6f, 1.4f);
+        ps.startSize = new ParticleRange(0.8f, 2.2f);
+        ps.startColor = new Color(1f, 0.97f, 0.9f, 0.85f);
+        ps.startColorAlt = Color.FromHex("#FFC93C").WithAlpha(0.9f);
+        ps.colorOverLifeEnd = new Color(0.9f, 0.85f, 0.75f, 0f);
+        ps.sizeOverLifeEnd = 2.4f;
+        ps.drag = 2.5f;
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.maxParticles = 60;
+        ps.material = dust;
+        return ps;
     }
 
     private static GameObject BuildCube()

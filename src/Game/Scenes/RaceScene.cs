@@ -92,6 +92,7 @@ public static class RaceScene
             bot.seed = launch.botSeed;
         }
         if (launch.dumpCourse) flow.AddComponent<CourseDumpOnStart>().launch = launch;
+        MiniGameTemplate.WireQuit(miniGames, manager);
         SC_ShopScreen shop = ShopTemplate.Build(player, manager, launch.dev);
         ShopDoor.Wire(ui, shop);
         DuelDoors.Wire(ui, manager, camera);

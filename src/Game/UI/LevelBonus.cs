@@ -78,6 +78,9 @@ public sealed class LevelBonus : Behaviour
         gauge = StartSequence(RunGauge(TotalBloc));
     }
 
+    /// <summary>Stops a running gauge without a verdict: the wall was left before it ended.</summary>
+    public void StopJauge() => gauge.Stop();
+
     private IEnumerator RunGauge(int totalBloc)
     {
         isStep1 = isStep2 = false;

@@ -61,6 +61,48 @@ public sealed class BlockWallTests : IDisposable
         Assert.Equal(first, CubePlaces(games));
     }
 
+    private void Pointer(InputEventKind kind) => run.runtime.Input.Enqueue(new InputEvent(kind, InputState.ReferenceSize / 2f));
+
+    private void StepUntil(Func<bool> done, int frames, string what)
+    {
+        for (int i = 0; i < frames && !done(); i++) run.runtime.Step();
+        Assert.True(done(), what);
+    }
+
+    [Fact]
+    public void A_swing_into_the_wall_ends_the_run_scores_the_crash_and_a_win_moves_the_bonus_level_on()
+    {
+        MiniGameManager games = OpenWall();
+        var player = Highline.Game.Player.MainCharacter.Instance;
+        UIManager ui = UIManager.Instance!;
+        StepUntil(() => ui.TutorialRunning, 600, "the first-tap pause comes");
+        Pointer(InputEventKind.PointerDown);
+        run.runtime.Step();
+        Pointer(InputEventKind.PointerUp);
+        StepUntil(() => player.NearestGrip is not null && Highline.Game.Player.MainCharacter.inRangeGrips.Count > 0 && player.IsFly, 300, "the run-up grip comes in reach");
+        // A release in the swing's bonus window throws the racer at the wall.
+        Pointer(InputEventKind.PointerDown);
+        StepUntil(() => Highline.Game.Player.Autopilot.SwingPilot.Decide(player, holding: true) == Highline.Game.Player.Autopilot.PilotMove.Release, 300, "the bonus window comes");
+        Assert.False(games.IsNewCam);
+        Pointer(InputEventKind.PointerUp);
+        run.runtime.Run(2);
+        Assert.True(games.IsNewCam);
+        Assert.All(games.cubeInitialCount, rb => Assert.False(rb.isKinematic));
+
+        StepUntil(() => games.MiniGame1FirstCollision, 300, "the racer reaches the wall");
+        Assert.False(player.CanTrigger);
+        Assert.True(games.touchedBlock > 0);
+        StepUntil(() => LevelBonus.Instance!.isEndScreenShown, 1200, "the gauge gives its verdict");
+        Assert.True(games.isVictory);
+        Assert.Equal(LevelBonus.Instance!.CoinToEarnStep1, Highline.Game.Flow.GameManager.Instance!.collectedCoins);
+
+        int bonusLevel = SC_SaveManager.saveContainer.i_levelsBonus;
+        LevelBonus.Instance.OncliCkCollect();
+        StepUntil(() => !games.MiniGameIsRunning, 600, "the collect returns to the race");
+        Assert.Equal(bonusLevel + 1, SC_SaveManager.saveContainer.i_levelsBonus);
+        Assert.True(LevelManager.Instance!.levelContainer.childCount > 0);
+    }
+
     [Fact]
     public void Cubes_that_move_count_only_while_the_gauge_runs_and_each_only_once()
     {
@@ -83,7 +125,7 @@ public sealed class BlockWallTests : IDisposable
     }
 
     [Fact]
-    public void The_P_key_tears_a_running_wall_down_at_once()
+    public void The_P_key_tears_a_running_wall_down_at_once_and_the_race_is_built_again()
     {
         MiniGameManager games = OpenWall();
         games.UnfreezeRb();
@@ -103,5 +145,10 @@ public sealed class BlockWallTests : IDisposable
         Assert.Empty(games.cubeInitialCount);
         Assert.True(games.ai_Holder!.activeSelf);
         Assert.False(LevelManager.Instance!.plateforme!.activeSelf);
+        Assert.True(LevelManager.Instance.levelContainer.childCount > 0);
+        Assert.False(LevelBonus.Instance!.HudScreenBonusLevel!.activeSelf);
+        run.runtime.Run(120);
+        Assert.False(LevelBonus.Instance.isEndScreenShown);
+        Assert.True(UIManager.Instance!.startScreen!.root.gameObject.activeInHierarchy);
     }
 }

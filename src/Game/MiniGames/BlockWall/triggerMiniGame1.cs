@@ -49,7 +49,7 @@ public sealed class triggerMiniGame1 : Behaviour, IUpdatable, ICollisionListener
         MiniGameManager? games = MiniGameManager.Instance;
         if (games is null || games.MiniGame1FirstCollision || !games.MiniGameIsRunning) return;
         games.groundCollisionActive = true;
-        if (games.camref is not null && SC_CameraShake.instance is { } shake) shake.TriggerShake(games.camref.transform);
+        games.PlayCrash(collision.point);
         games.MiniGame1FirstCollision = true;
         Log.Info("First Col");
         MainCharacter.Instance?.DieMiniGame1();

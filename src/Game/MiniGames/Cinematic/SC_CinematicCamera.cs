@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 
 namespace Highline.Game.MiniGames.Cinematic;
 
@@ -11,7 +12,10 @@ namespace Highline.Game.MiniGames.Cinematic;
 /// </summary>
 public partial class SC_CinematicCamera : Behaviour, ILateUpdatable
 {
-    public static SC_CinematicCamera? instance;
+    private static RuntimeBound<SC_CinematicCamera> current;
+
+    /// <summary>The controller of the running scene; none from a runtime dropped earlier in the same process.</summary>
+    public static SC_CinematicCamera? instance { get => current.Get(); private set => current.Set(value); }
 
     /// <summary>The point the camera frames, on the player.</summary>
     public Transform? t_target;
