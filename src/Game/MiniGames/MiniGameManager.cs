@@ -98,6 +98,8 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         if (gamemode is not (MiniGame.Game1 or MiniGame.CountMaster or MiniGame.Slap)) return;
         Game = gamemode;
         maxBlock = touchedBlock = 0f;
+        // A gauge cut short by a quit must not leave the next wall counting before its first hit.
+        interval = 0f;
         LevelManager? level = LevelManager.Instance;
         if (gamemode == MiniGame.Game1) level?.MinigameLevel(true);
         else level?.MiniGameCountMaster();
