@@ -62,6 +62,8 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     /// <summary>The crowd-run boss and the slap-duel boss; destroyed by the game manager's reset.</summary>
     public GameObject? currentBoss;
     public GameObject? currentBossSlap;
+    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
+    public Action? afterQuit;
 
     protected override void Awake()
     {
@@ -150,9 +152,6 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         MainCharacter.Instance?.ResetCharacter();
         Log.Info("Mini-game torn down; back to the race.");
     }
-
-    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
-    public Action? afterQuit;
 
     /// <summary>
     /// Leaves a running mini-game at once. Its course was cleared when it began, so the race is
