@@ -62,6 +62,8 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
     /// <summary>The crowd-run boss and the slap-duel boss; destroyed by the game manager's reset.</summary>
     public GameObject? currentBoss;
     public GameObject? currentBossSlap;
+    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
+    public Action? afterQuit;
 
     protected override void Awake()
     {
@@ -98,6 +100,8 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         if (gamemode is not (MiniGame.Game1 or MiniGame.CountMaster or MiniGame.Slap)) return;
         Game = gamemode;
         maxBlock = touchedBlock = 0f;
+        // A gauge cut short by a quit must not leave the next wall counting before its first hit.
+        interval = 0f;
         LevelManager? level = LevelManager.Instance;
         if (gamemode == MiniGame.Game1) level?.MinigameLevel(true);
         else level?.MiniGameCountMaster();
@@ -148,9 +152,6 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         MainCharacter.Instance?.ResetCharacter();
         Log.Info("Mini-game torn down; back to the race.");
     }
-
-    /// <summary>After a mini-game is quit: the race scene is made whole again (set by the scene).</summary>
-    public Action? afterQuit;
 
     /// <summary>
     /// Leaves a running mini-game at once. Its course was cleared when it began, so the race is

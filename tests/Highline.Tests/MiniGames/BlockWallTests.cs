@@ -104,6 +104,21 @@ public sealed class BlockWallTests : IDisposable
     }
 
     [Fact]
+    public void Falling_short_of_the_wall_ends_the_run_and_the_gauge_at_once_with_a_loss()
+    {
+        MiniGameManager games = OpenWall();
+        var player = Highline.Game.Player.MainCharacter.Instance;
+        Transform tower = LevelManager.Instance!.hitBoxMiniGame!.transform;
+        player.transform.position = tower.position;
+        run.runtime.Run(3);
+
+        Assert.False(player.CanTrigger);
+        Assert.Equal(0f, games.interval);
+        StepUntil(() => LevelBonus.Instance!.isEndScreenShown, 60, "the gauge ends at once");
+        Assert.False(games.isVictory);
+    }
+
+    [Fact]
     public void Cubes_that_move_count_only_while_the_gauge_runs_and_each_only_once()
     {
         MiniGameManager games = OpenWall();
@@ -133,6 +148,7 @@ public sealed class BlockWallTests : IDisposable
         games.IsNewCam = true;
         GameObject wall = games.pattern!;
         Camera wallCamera = games.camref!;
+        games.interval = 1f;
         run.runtime.Step();
 
         run.runtime.Input.Enqueue(new InputEvent(InputEventKind.KeyDown, key: Key.P));
@@ -150,5 +166,8 @@ public sealed class BlockWallTests : IDisposable
         run.runtime.Run(120);
         Assert.False(LevelBonus.Instance.isEndScreenShown);
         Assert.True(UIManager.Instance!.startScreen!.root.gameObject.activeInHierarchy);
+
+        games.setupMiniGame(MiniGame.Game1);
+        Assert.Equal(0f, games.interval);
     }
 }
