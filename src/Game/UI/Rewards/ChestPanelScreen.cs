@@ -30,23 +30,24 @@ public static class ChestPanelScreen
         var chests = UiFactory.Rect(root, "ChestPopUp");
         c.ChestPopUp = chests.gameObject;
         c.chestsPop = new PopEffect(c, chests.transform, UiCurves.Pop());
-        c.Subtitle = UiFactory.Text(chests, "Subtitle", SC_LanguageManager.GetText(RewardTexts.PickChest), 64f, UiAnchor.Top, new Vector2(0f, 590f),
+        c.Subtitle = UiFactory.Text(chests, "Subtitle", SC_LanguageManager.GetText(RewardTexts.PickChest), 64f, UiAnchor.Top, new Vector2(0f, 580f),
             new Vector2(900f, 90f));
         c.Subtitle.outlineSize = 8f;
 
         c.listChestBtn = new ChestButton[Chests];
         for (int i = 0; i < Chests; i++)
         {
-            var at = new Vector2((i % 3 - 1) * 300f, 720f + i / 3 * 270f);
+            var at = new Vector2((i % 3 - 1) * 300f, 680f + i / 3 * 255f);
             c.listChestBtn[i] = Chest(chests, c, i, at);
         }
         c.opening = BigChest(root, c, ui);
 
         var end = UiFactory.Rect(root, "EndButtons");
-        c.MoreKeys = UiFactory.VideoButton(end, "MoreKeys", SC_LanguageManager.GetText(RewardTexts.MoreKeys), UiAnchor.Top, new Vector2(0f, 1540f),
-            new Vector2(620f, 170f), 76f);
+        c.MoreKeys = UiFactory.VideoButton(end, "MoreKeys", SC_LanguageManager.GetText(RewardTexts.MoreKeys), UiAnchor.Top, new Vector2(0f, 1450f),
+            new Vector2(620f, 160f), 76f);
         c.MoreKeys.gameObject.AddComponent<AnimationButtonReward>();
-        var next = UiParts.TextButton(end, "Continue", SC_LanguageManager.GetText(RewardTexts.Continue), UiAnchor.Top, new Vector2(0f, 1740f));
+        // Clear of the banner along the bottom edge.
+        var next = UiParts.TextButton(end, "Continue", SC_LanguageManager.GetText(RewardTexts.Continue), UiAnchor.Top, new Vector2(0f, 1640f));
         c.MoreKeys.onClick.AddListener(ui.OnClickPlayButtonSound);
         c.MoreKeys.onClick.AddListener(c.RewardKey);
         next.defaultFocus = true;
