@@ -33,8 +33,6 @@ public sealed class ChestControl : Behaviour
     public GameObject ChestPopUp = null!;
     public PopEffect? chestsPop;
 
-    protected override void Awake() => opening?.Bind(this, ShowChests);
-
     protected override void OnEnable()
     {
         instance = this;
@@ -45,6 +43,8 @@ public sealed class ChestControl : Behaviour
         for (int i = 0; i < listChestBtn.Length; i++) listChestBtn[i].Lock();
         RefreshKey();
         if (opening is null) return;
+        // Bound at the first showing: the builder hands the big chest over after this behaviour is attached.
+        if (!opening.isBound) opening.Bind(this, ShowChests);
         ChestPopUp.SetActive(false);
         EndButtons.SetActive(false);
         opening.Reset();

@@ -26,6 +26,7 @@ public sealed class ChestOpening
     private static readonly AnimationCurve Pop = UiCurves.Pop();
 
     public bool isOpening => routine?.isRunning == true;
+    public bool isBound => routine is not null;
 
     public void Bind(Behaviour owner, Action opened)
     {
