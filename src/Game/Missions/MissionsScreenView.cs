@@ -57,18 +57,19 @@ public sealed class MissionsScreenView : Behaviour, IUpdatable
         view.elements[3] = head;
 
         view.newMissions = UiFactory.VideoButton(view.root, "NewMissions", SC_LanguageManager.GetText(MissionTextIds.NewMissions), UiAnchor.Bottom,
-            new Vector2(0f, -470f), new Vector2(560f, 160f));
+            new Vector2(0f, -400f), new Vector2(560f, 160f));
         view.newMissions.onClick.AddListener(onNewMissions);
         view.elements[4] = view.newMissions.GetComponent<RectTransform>()!;
         view.bump = view.newMissions.gameObject.AddComponent<AnimationButtonReward>();
         view.bump.ButtonToBump = view.newMissions.transform;
         view.bump.enabled = false;
 
+        // Between the cards and the banner's strip along the bottom edge, the all-done offer clear of both.
         view.ok = UiFactory.Button(view.root, "BouttonOkDailyMission", SC_LanguageManager.GetText(MissionTextIds.Ok), UiAnchor.Bottom,
-            new Vector2(0f, -230f), new Vector2(600f, 170f), fontSize: 80f);
+            new Vector2(0f, -215f), new Vector2(600f, 170f), fontSize: 80f);
         view.ok.onClick.AddListener(controller.OnClickStartDailyMission);
         view.next = UiFactory.Button(view.root, "BouttonNextDailyMission", SC_LanguageManager.GetText(MissionTextIds.Next), UiAnchor.Bottom,
-            new Vector2(0f, -230f), new Vector2(600f, 170f), fontSize: 80f);
+            new Vector2(0f, -215f), new Vector2(600f, 170f), fontSize: 80f);
         view.next.onClick.AddListener(controller.OnClickNextDailyMission);
         controller.OnMissionRewardShown += _ => CoinAnimation.LaunchCoinAnimation();
         view.root.gameObject.SetActive(false);
@@ -78,7 +79,7 @@ public sealed class MissionsScreenView : Behaviour, IUpdatable
     private RectTransform BuildCard(int k)
     {
         var c = new Card();
-        var card = UiParts.Card(root, "Mission" + k, UiAnchor.Top, new Vector2(0f, 640f + k * 290f), CardSize);
+        var card = UiParts.Card(root, "Mission" + k, UiAnchor.Top, new Vector2(0f, 560f + k * 265f), CardSize);
         var stripe = UiFactory.Image(card, "Stripe", Sprite.RoundedRect(30f), UiAnchor.Left, new Vector2(30f, 0f), new Vector2(24f, 190f), SlotColours[k]);
         stripe.raycastTarget = false;
 

@@ -99,6 +99,8 @@ public sealed class SC_DailyMission : IMissionSlotStore
             mission.i_CurrentDifficulty = k;
             li_Sc_Missions[k].Init(mission);
         }
+        // The draw is kept at once: missions a video paid for must be the ones found after a restart.
+        SC_SaveManager.Save();
     }
 
     /// <summary>Three different catalogue entries; the first drawn is the easy slot.</summary>

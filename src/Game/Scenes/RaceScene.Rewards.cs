@@ -45,6 +45,9 @@ internal sealed class RewardHost : IRewardHost
         rules.LoadOnlySavedSkins();
     }
 
+    public Highline.Engine.Texture2D? ItemPicture(string key)
+        => shop.rules?.FindTile(key) is { } tile ? shop.icons?.Picture(tile.cl_buyable_item) : null;
+
     public bool IsShopOpen => shop.IsOpen;
 
     // Closing the wheel hands over to the day's reward, when one is due.

@@ -1,3 +1,4 @@
+using Highline.Game.Services.Ads;
 using Highline.Game.Shop;
 using Highline.Game.UI;
 
@@ -18,6 +19,27 @@ internal static class ShopDoor
         ui.refreshShopBadge = () => shop.UpdateNotificationIcon();
         shop.OnNotificationCount += ui.ShowShopBadge;
         shop.offers = new ScreenShopOffers(ui);
+        shop.OnShown += BannerOffWhileOpen();
+    }
+
+    /// <summary>The shop's buy buttons sit along the bottom edge, where the banner would cover them: it steps aside while the shop is open.</summary>
+    private static Action<bool> BannerOffWhileOpen()
+    {
+        bool hidden = false;
+        return open =>
+        {
+            if (AdAdapter.instance is not { } ads) return;
+            if (open && ads.isBannerWanted)
+            {
+                ads.HideBanner();
+                hidden = true;
+            }
+            else if (!open && hidden)
+            {
+                hidden = false;
+                ads.ShowBanner();
+            }
+        };
     }
 
     /// <summary>The double-coin period of the start screen as the shop's tile sees it.</summary>

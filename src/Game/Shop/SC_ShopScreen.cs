@@ -27,6 +27,8 @@ public sealed partial class SC_ShopScreen : Behaviour
     public IShopLooks looks = null!;
     public IShopOffers offers = new UnwiredShopOffers();
     public ShopRules rules = null!;
+    /// <summary>The pictures of the things worn, for screens outside the shop that show one.</summary>
+    public Screen.ItemIcons? icons;
 
     /// <summary>Runs when the shop shows or hides, for the screen and camera that draw it.</summary>
     public event Action<bool>? OnShown;

@@ -20,6 +20,7 @@ public static class ShopTemplate
         shop.wallet = wallet;
         shop.looks = new CharacterShopLooks(skins);
         var icons = new Screen.ItemIcons();
+        shop.icons = icons;
         Screen.ShopScreenView.Build(shop, icons);
         Screen.ShopStage.Build(shop, player, icons);
         if (devShortcuts) shop.gameObject.AddComponent<ShopDevShortcut>();

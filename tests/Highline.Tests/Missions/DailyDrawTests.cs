@@ -1,6 +1,7 @@
 using Xunit;
 using Highline.Game.Common;
 using Highline.Game.Missions;
+using Highline.Game.Persistence;
 
 namespace Highline.Tests.Missions;
 
@@ -81,6 +82,10 @@ public class DailyDrawTests : MissionsFixture
         c.dailyMissionReset();
         Assert.Equal(new[] { 3, 4, 5 }, SavedIds());
         Assert.True(c.isOpen);
+        // A restart finds the missions the video paid for, not the marks of the reset.
+        MissionsProgression disk = OnDisk().missionsProgression;
+        Assert.Equal(new[] { 3, 4, 5 }, new[] { disk.missionsArray[0]!.i_missionID, disk.missionsArray[1]!.i_missionID, disk.missionsArray[2]!.i_missionID });
+        Assert.Equal("2026-03-09", disk.s_DateOfLastMissionStart);
     }
 
     [Fact]

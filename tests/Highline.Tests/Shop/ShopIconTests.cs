@@ -125,4 +125,22 @@ public class ShopIconTests : SaveFixture
         Assert.Equal(turned, player.transform.rotation);
         Assert.Contains(wearing, before);
     }
+
+    [Fact]
+    public void A_rope_picture_asked_for_before_the_shop_opens_is_taken_leaving_the_character_as_it_was()
+    {
+        var (shop, player) = StartRace();
+        string before = Outfit(player);
+        CL_BuyableItem rope = shop.rules.FindTile("rope_zap")!.cl_buyable_item;
+
+        Texture2D? picture = shop.icons!.Picture(rope);
+        rt.Step();
+        List<TextureCapture> taken = TakeAll();
+
+        TextureCapture c = Assert.Single(taken, t => t.target == picture);
+        c.prepare!();
+        c.restore!();
+        Assert.Equal(before, Outfit(player));
+        Assert.Same(picture, shop.icons.Picture(rope));
+    }
 }

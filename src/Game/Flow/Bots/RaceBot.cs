@@ -1,6 +1,7 @@
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Common.Launch;
+using Highline.Game.Level.Keys;
 using Highline.Game.Missions;
 using Highline.Game.Player;
 using Highline.Game.Player.Autopilot;
@@ -21,7 +22,11 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
     /// <summary>Where the swing presses land: the play area's centre, clear of the HUD.</summary>
     public Vector2 startPoint = InputState.ReferenceSize / 2f;
 
+    /// <summary>How much of a key's pick-up radius the bot counts on, so a flight it trusts really takes the key.</summary>
+    private const float KeyReachShare = 0.8f;
+
     private RandomPresses? random;
+    private readonly KeysAhead keys = new();
     private bool holding, releaseNext;
     // A button clicks only when the finger comes up where it went down.
     private Vector2 pressedAt;
@@ -30,6 +35,7 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
     {
         MainCharacter c = MainCharacter.Instance;
         if (c is null || !IsAlive(c)) return;
+        if (c.IsWait) keys.Refresh();
         if (c.IsWait && ClosesStartMissions()) return;
         if (releaseNext)
         {
@@ -42,7 +48,9 @@ public sealed class RaceBot : Behaviour, ILateUpdatable
 
         if (WaitsOnFirstTap(c)) return;
 
-        PilotMove move = kind == BotKind.Random && !c.IsWait ? (random ??= new RandomPresses(seed)).Next(holding) : SwingPilot.Decide(c, holding);
+        PilotMove move = kind == BotKind.Random && !c.IsWait
+            ? (random ??= new RandomPresses(seed)).Next(holding)
+            : SwingPilot.Decide(c, holding, keys.Ahead(c), KeyTemplates.PickRadius * KeyReachShare);
         switch (move)
         {
             case PilotMove.Tap:

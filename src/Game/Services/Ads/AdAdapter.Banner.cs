@@ -41,6 +41,9 @@ public partial class AdAdapter
         return true;
     }
 
+    /// <summary>The game wants the banner on screen (it may still be loading).</summary>
+    public bool isBannerWanted => bannerWanted;
+
     public void HideBanner()
     {
         bannerWanted = false;

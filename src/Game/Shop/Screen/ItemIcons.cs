@@ -34,6 +34,17 @@ public sealed class ItemIcons
 
     public int waitingCount => waiting.Count;
 
+    /// <summary>Set by whoever takes the pictures: asked to take the waiting ones now, before the shop has opened.</summary>
+    public Action? takeNow;
+
+    /// <summary>This item's picture, taken before the next frame when it has not been yet; null for an item that has none.</summary>
+    public Texture2D? Picture(CL_BuyableItem item)
+    {
+        Texture2D? t = For(item);
+        if (t is not null && waiting.Count > 0) takeNow?.Invoke();
+        return t;
+    }
+
     /// <summary>Hands every picture not yet asked for to <paramref name="take"/>, once each.</summary>
     public void TakeWaiting(Action<CL_BuyableItem, Texture2D> take)
     {

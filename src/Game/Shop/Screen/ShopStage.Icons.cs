@@ -24,6 +24,8 @@ public sealed partial class ShopStage
     private Quaternion savedRotation;
     private string? savedDance;
     private bool posedDance;
+    // A rope picture leaves the character alone, so there is nothing of it to put back.
+    private bool posedBody;
 
     /// <summary>How far into its dance a dance's picture catches the character.</summary>
     private const float DanceMoment = 0.3f;
@@ -57,8 +59,10 @@ public sealed partial class ShopStage
 
     private void Pose(CL_BuyableItem item)
     {
+        posedBody = false;
         if (item.buyable_type == e_buyableType.rope_accessories) { PoseRope(item.s_unique_name); return; }
         if (skins is null || player is null || player.IsDestroyed) return;
+        posedBody = true;
         Transform t = player.transform;
         savedRotation = t.rotation;
         savedBody = skins.Current;
@@ -155,7 +159,8 @@ public sealed partial class ShopStage
         for (int i = 0; i < savedLayers.Count; i++)
             if (!savedLayers[i].go.IsDestroyed) savedLayers[i].go.layer = savedLayers[i].layer;
         savedLayers.Clear();
-        if (skins is null || player is null || player.IsDestroyed) return;
+        if (!posedBody || skins is null || player is null || player.IsDestroyed) return;
+        posedBody = false;
         RestorePieces(skins);
         player.transform.rotation = savedRotation;
         if (posedDance && savedDance is not null) skins.SetDance(savedDance);

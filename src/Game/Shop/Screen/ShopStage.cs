@@ -29,6 +29,7 @@ public sealed partial class ShopStage : Behaviour, IUpdatable
         var stage = go.AddComponent<ShopStage>();
         stage.player = player;
         stage.icons = icons;
+        if (icons is not null) icons.takeNow = stage.RequestIcons;
         stage.skins = player.GetComponent<Player.Looks.SC_CharacterSkins>();
         stage.BuildIconCamera();
         var cam = new GameObject("ShopCamera");

@@ -9,7 +9,8 @@ namespace Highline.Game.UI.Rewards;
 /// <summary>
 /// The chest panel that three keys open: each key opens one chest for coins, and a video brings
 /// three more keys. An opened chest stays open: it cannot be claimed a second time, not even with
-/// the video's keys.
+/// the video's keys. The panel opens on one big closed chest: its tap plays the opening, and the
+/// chests to pick come out of it.
 /// </summary>
 public sealed class ChestControl : Behaviour
 {
@@ -27,6 +28,10 @@ public sealed class ChestControl : Behaviour
     public Text Subtitle = null!;
     public GameObject EndButtons = null!;
     public Button MoreKeys = null!;
+    public ChestOpening? opening;
+    /// <summary>The chests to pick and their caption, shown once the big chest is open.</summary>
+    public GameObject ChestPopUp = null!;
+    public PopEffect? chestsPop;
 
     protected override void OnEnable()
     {
@@ -36,6 +41,27 @@ public sealed class ChestControl : Behaviour
         if (_uiManager is not null) _uiManager.CheckKeyUI();
         numKey = Keys;
         for (int i = 0; i < listChestBtn.Length; i++) listChestBtn[i].Lock();
+        RefreshKey();
+        if (opening is null) return;
+        // Bound at the first showing: the builder hands the big chest over after this behaviour is attached.
+        if (!opening.isBound) opening.Bind(this, ShowChests);
+        ChestPopUp.SetActive(false);
+        EndButtons.SetActive(false);
+        opening.Reset();
+    }
+
+    /// <summary>The big chest's button: the lid flies off and the chests to pick come out.</summary>
+    public void GetRewardBtn()
+    {
+        if (opening is null || opening.isOpening || ChestPopUp.activeSelf) return;
+        SC_SoundManager.PlaySoundEffect("unlockSkin", 0.6f);
+        opening.Play();
+    }
+
+    private void ShowChests()
+    {
+        ChestPopUp.SetActive(true);
+        chestsPop?.Play(0.4f);
         RefreshKey();
     }
 
@@ -50,7 +76,7 @@ public sealed class ChestControl : Behaviour
         for (int i = 0; i < KeyImage.Length; i++) KeyImage[i].color = i < numKey ? UiPalette.reward : UiPalette.Tint(UiPalette.disabled, 0.4f);
         bool canOpen = numKey > 0;
         for (int i = 0; i < listChestBtn.Length; i++) listChestBtn[i].button.interactable = canOpen && !listChestBtn[i].opened;
-        EndButtons.SetActive(!canOpen);
+        EndButtons.SetActive(!canOpen && (ChestPopUp is null || ChestPopUp.activeSelf));
         // A video's keys are no use once every chest is open.
         MoreKeys.gameObject.SetActive(!canOpen && AnyClosed());
     }

@@ -12,6 +12,9 @@ public interface IRewardHost
     /// <summary>Gives a shop item; with <paramref name="wear"/> it is put on as well.</summary>
     void GrantItem(string key, bool wear);
 
+    /// <summary>The shop's picture of an item, or null when it has none.</summary>
+    Highline.Engine.Texture2D? ItemPicture(string key) => null;
+
     bool IsShopOpen { get; }
 
     /// <summary>Once the wheel has closed: the day's reward gets its chance.</summary>

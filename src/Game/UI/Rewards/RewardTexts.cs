@@ -7,6 +7,7 @@ public static class RewardTexts
     public const int Claim = 16;
     public const int NewSkin = 36;
     public const int Chest = 40;
+    public const int Open = 41;
     public const int Unlock = 57;
     public const int Spin = 58;
     public const int WheelTitle = 99;

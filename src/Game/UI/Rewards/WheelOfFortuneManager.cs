@@ -30,6 +30,8 @@ public sealed class WheelOfFortuneManager : Behaviour, IUpdatable
     public readonly GameObject[] DisableMasks = new GameObject[4];
     public GameObject BlueRewardPanelCoin = null!, BlueRewardPanelSkin = null!;
     public GameObject NewSkinPanel = null!;
+    /// <summary>The offered rope on the blue segment and in the item pop-up; a star until the shop's picture of it is there.</summary>
+    public Image? SkinRewardIcon, SkinIcon;
     public Button SpinButton = null!, SpinAgainButton = null!, nothanks = null!;
     public PopEffect? pop, skinPop;
 
@@ -70,6 +72,7 @@ public sealed class WheelOfFortuneManager : Behaviour, IUpdatable
         AllSkinUnlock = skinbutton is null;
         BlueRewardPanelCoin.SetActive(AllSkinUnlock);
         BlueRewardPanelSkin.SetActive(!AllSkinUnlock);
+        if (skinbutton is { } rope) ShowRopePicture(host.ItemPicture(rope));
 
         secondSpin = false;
         spinning = false;
@@ -85,6 +88,14 @@ public sealed class WheelOfFortuneManager : Behaviour, IUpdatable
     }
 
     public bool IsOpen => gameObject.activeSelf;
+
+    private void ShowRopePicture(Texture2D? picture)
+    {
+        Sprite sprite = picture is null ? Sprite.Builtin(SpriteShape.Star) : Sprite.Create(picture);
+        Color tint = picture is null ? UiPalette.panel : Color.white;
+        if (SkinRewardIcon is { } onWheel) { onWheel.sprite = sprite; onWheel.color = tint; }
+        if (SkinIcon is { } inPopup) { inPopup.sprite = sprite; inPopup.color = picture is null ? UiPalette.reward : Color.white; }
+    }
 
     public void SelectRandomReward()
     {

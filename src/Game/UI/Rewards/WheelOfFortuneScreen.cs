@@ -47,7 +47,7 @@ public static class WheelOfFortuneScreen
         w.BlueCoinValue = CoinLabel(blueCoin, "Blue", WheelDraw.Angle(WheelSegment.Blue));
         w.BlueRewardPanelCoin = blueCoin.gameObject;
         var blueSkin = UiFactory.Rect(w.Spinner, "BlueRewardPanelSkin", UiAnchor.Center, Vector2.Zero, new Vector2(WheelSize));
-        SkinLabel(blueSkin, WheelDraw.Angle(WheelSegment.Blue));
+        w.SkinRewardIcon = SkinLabel(blueSkin, WheelDraw.Angle(WheelSegment.Blue));
         w.BlueRewardPanelSkin = blueSkin.gameObject;
 
         var hub = UiFactory.Image(rim, "Hub", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, Vector2.Zero, new Vector2(170f), UiPalette.panel);
@@ -127,15 +127,20 @@ public static class WheelOfFortuneScreen
         return t;
     }
 
-    private static void SkinLabel(Component parent, int segmentAngle)
+    private static Image SkinLabel(Component parent, int segmentAngle)
     {
         var anchor = LabelAnchor(parent, "SkinLabel", segmentAngle);
-        UiFactory.Icon(anchor, "SkinRewardIcon", SpriteShape.Star, UiAnchor.Center, new Vector2(0f, -WheelSize * 0.33f), 130f, UiPalette.panel);
+        // A light badge under the rope's picture, so a dark rope still reads on the blue.
+        var badge = UiFactory.Image(anchor, "SkinBadge", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Center, new Vector2(0f, -WheelSize * 0.33f),
+            new Vector2(170f), UiPalette.Tint(UiPalette.info, 0.6f));
+        badge.raycastTarget = false;
+        var icon = UiFactory.Icon(badge, "SkinRewardIcon", SpriteShape.Star, UiAnchor.Center, new Vector2(0f, 0f), 230f, UiPalette.panel);
         var t = UiFactory.Text(anchor, "SkinText", SC_LanguageManager.GetText(RewardTexts.NewSkin), 54f, UiAnchor.Center,
             new Vector2(0f, -WheelSize * 0.2f), new Vector2(300f, 90f));
         t.outlineSize = 8f;
         t.bestFit = true;
         t.wrap = false;
+        return icon;
     }
 
     private static void BuildSkinPanel(RectTransform root, WheelOfFortuneManager w)
@@ -147,7 +152,7 @@ public static class WheelOfFortuneScreen
         var glow = UiFactory.Image(card, "Glow", Sprite.Builtin(SpriteShape.Circle), UiAnchor.Top, new Vector2(0f, 180f), new Vector2(360f),
             UiPalette.Tint(UiPalette.info, 0.7f));
         glow.raycastTarget = false;
-        UiFactory.Icon(card, "SkinIcon", SpriteShape.Star, UiAnchor.Top, new Vector2(0f, 240f), 240f, UiPalette.reward);
+        w.SkinIcon = UiFactory.Icon(card, "SkinIcon", SpriteShape.Star, UiAnchor.Top, new Vector2(0f, 200f), 320f, UiPalette.reward);
         var wear = UiFactory.Button(card, "TakeAndWear", SC_LanguageManager.GetText(RewardTexts.TakeAndWear), UiAnchor.Bottom,
             new Vector2(0f, -180f), new Vector2(560f, 150f), fontSize: 70f);
         var keep = UiParts.TextButton(card, "TakeOnly", SC_LanguageManager.GetText(RewardTexts.TakeOnly), UiAnchor.Bottom, new Vector2(0f, -60f));

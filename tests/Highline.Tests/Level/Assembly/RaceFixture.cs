@@ -46,13 +46,18 @@ internal sealed class RaceRun : IDisposable
         Highline.Game.UI.UIManager.Instance!.raceButton!.onClick.Invoke();
     }
 
-    /// <summary>After a collect: the count-up, then past the hero panel a won race shows, as its no-thanks would.</summary>
+    /// <summary>
+    /// After a collect: the count-up, then past the hero panel a won race shows, as its no-thanks would,
+    /// and past the chest panel three keys open, as its continue would.
+    /// </summary>
     public void CollectAndPassRewards(int frames = 60 * 3)
     {
         var ui = Highline.Game.UI.UIManager.Instance!;
         ui.ClickCollect();
         for (int i = 0; i < frames && !(ui.heroProgress?.gameObject.activeSelf ?? false); i++) runtime.Step();
         if (ui.heroProgress is { } hero && hero.gameObject.activeSelf) hero.Close();
+        runtime.Step();
+        if (ui.chestControl is { } chest && chest.gameObject.activeSelf) ui.CloseChestPanel();
         runtime.Run(frames);
     }
 

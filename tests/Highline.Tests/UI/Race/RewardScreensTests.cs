@@ -1,5 +1,6 @@
 using Highline.Engine;
 using Highline.Game.Persistence;
+using Highline.Game.Services.Ads;
 using Highline.Game.UI.Rewards;
 using Xunit;
 
@@ -10,11 +11,13 @@ public class RewardScreensTests
     private sealed class Host : IRewardHost
     {
         public string? rope = "Rope_3";
+        public Texture2D? picture;
         public readonly List<int> coins = new();
         public readonly List<(string key, bool wear)> granted = new();
         public int afterWheel;
         public void AddCoins(int c) => coins.Add(c);
         public string? OfferedRope() => rope;
+        public Texture2D? ItemPicture(string key) => key == rope ? picture : null;
         public void GrantItem(string key, bool wear) => granted.Add((key, wear));
         public bool IsShopOpen => false;
         public void AfterWheel() => afterWheel++;
@@ -52,6 +55,8 @@ public class RewardScreensTests
         Assert.True(c.gameObject.activeSelf);
         Assert.Equal(0, PrefKeys.GetNumKey());
         Assert.Equal(3, c.numKey);
+        c.GetRewardBtn();
+        Assert.True(f.StepUntil(() => c.ChestPopUp.activeSelf, ChestOpening.Duration));
 
         c.ClaimChest(0);
         c.ClaimChest(0); // an opened chest pays nothing more
@@ -164,5 +169,106 @@ public class RewardScreensTests
         Assert.Equal(w.table.CoinValueBlue, host.coins[0]);
         Assert.False(w.NewSkinPanel.activeSelf);
         Assert.Empty(host.granted);
+    }
+
+    [Fact]
+    public void The_chest_panel_opens_on_the_big_chest_whose_tap_brings_out_the_chests_to_pick_once()
+    {
+        using var f = new RaceScreensFixture();
+        Prefs.SetInt(PrefKeys.numKey, 3);
+        f.ui.ShowChestPanelWithOutProgress();
+        ChestControl c = f.ui.chestControl!;
+        ChestOpening big = c.opening!;
+        Assert.True(big.root.gameObject.activeSelf);
+        Assert.False(c.ChestPopUp.activeSelf);
+        Assert.False(c.EndButtons.activeSelf);
+
+        f.Seconds(0.1f);
+        f.Click(big.openButton);
+        Assert.True(big.isOpening);
+        Assert.False(c.ChestPopUp.activeSelf);
+        Assert.True(f.StepUntil(() => c.ChestPopUp.activeSelf, ChestOpening.Duration));
+        Assert.True(f.StepUntil(() => !big.root.gameObject.activeSelf, ChestOpening.Duration));
+        Assert.Equal(3, c.numKey);
+        Assert.All(c.listChestBtn, b => Assert.True(b.button.interactable));
+
+        // The big chest is open for good: another tap plays nothing and spends nothing.
+        c.GetRewardBtn();
+        Assert.False(big.isOpening);
+        Assert.Equal(3, c.numKey);
+
+        // The next showing starts on a closed big chest again.
+        f.ui.CloseChestPanel();
+        Prefs.SetInt(PrefKeys.numKey, 3);
+        f.ui.ShowChestPanelWithOutProgress();
+        Assert.True(big.root.gameObject.activeSelf);
+        Assert.False(c.ChestPopUp.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_blue_segment_shows_the_shops_picture_of_the_rope_on_offer(bool pictured)
+    {
+        using var f = new RaceScreensFixture();
+        var picture = new Texture2D("icon_Rope_3", 8, 8);
+        f.ui.SetRewardHost(new Host { picture = pictured ? picture : null });
+        WheelOfFortuneManager w = f.ui.wheelOfFortune!;
+        f.ui.ShowWheelOfFortune();
+
+        foreach (Image icon in new[] { w.SkinRewardIcon!, w.SkinIcon! })
+        {
+            if (pictured) Assert.Same(picture, icon.sprite!.texture);
+            else Assert.Equal(SpriteShape.Star, icon.sprite!.shape);
+        }
+    }
+
+    [Fact]
+    public void The_reward_screens_keep_their_buttons_above_the_banner()
+    {
+        using var f = new RaceScreensFixture();
+        FakeAds.Install();
+        f.ui.SetRewardHost(new Host());
+        float bannerTop = InputState.ReferenceSize.Y - BannerStrip.Height;
+
+        Prefs.SetInt(PrefKeys.numKey, 3);
+        f.ui.ShowChestPanelWithOutProgress();
+        ChestControl c = f.ui.chestControl!;
+        AssertAbove(c, bannerTop);
+        c.GetRewardBtn();
+        f.Seconds(ChestOpening.Duration + 0.5f);
+        for (int i = 0; i < 3; i++) c.ClaimChest(i);
+        Assert.True(c.EndButtons.activeSelf);
+        AssertAbove(c, bannerTop);
+        f.ui.CloseChestPanel();
+
+        f.ui.ShowHeroProgressPanel();
+        AssertAbove(f.ui.heroProgress!, bannerTop);
+
+        WheelOfFortuneManager w = f.ui.wheelOfFortune!;
+        w.spinDuration = 0.2f;
+        f.ui.ShowWheelOfFortune();
+        w.SelectRandomReward();
+        f.Seconds(2.5f);
+        if (w.NewSkinPanel.activeSelf) AssertAbove(w.NewSkinPanel.transform, bannerTop);
+        else Assert.True(w.nothanks.gameObject.activeSelf);
+        AssertAbove(w, bannerTop);
+    }
+
+    private static void AssertAbove(Component screen, float bannerTop)
+    {
+        var buttons = new List<Button>();
+        screen.GetComponentsInChildren(buttons);
+        Span<System.Numerics.Vector2> corners = stackalloc System.Numerics.Vector2[4];
+        int seen = 0;
+        foreach (Button b in buttons)
+        {
+            if (!b.gameObject.activeInHierarchy) continue;
+            seen++;
+            b.GetComponent<RectTransform>()!.GetReferenceCorners(corners);
+            float bottom = MathF.Max(MathF.Max(corners[0].Y, corners[1].Y), MathF.Max(corners[2].Y, corners[3].Y));
+            Assert.True(bottom <= bannerTop, $"{b.gameObject.name} reaches down to {bottom}, under the banner from {bannerTop}");
+        }
+        Assert.True(seen > 0);
     }
 }
