@@ -38,6 +38,7 @@ public abstract class Collider : Behaviour
     internal JBoundingBox sweptBox;
     internal JVector stepDelta;
     internal bool stepFresh, stepReshaped, isMover, isFast;
+    internal int fastIndex;                // place among this step's travellers, while isFast
     internal readonly List<Collider> partners = new();
 
     internal bool watched;
