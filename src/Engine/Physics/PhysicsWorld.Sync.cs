@@ -41,13 +41,21 @@ public sealed partial class PhysicsWorld
             int v = rb.transform.version;
             if (v == (rb.isKinematic ? rb.syncedVersion : rb.writtenVersion)) continue;
             if (all || !rb.isKinematic || rb.massDirty || Sees(rb, layerMask, triggers)) SyncBody(rb, 0f, 0f, solving: false);
-            else Defer(rb, v);
+            else if (!rb.deferred || rb.deferredVersion != v) Defer(rb, v);
         }
         for (int i = 0; i < watchedColliders.Count; i++)
         {
             var c = watchedColliders[i];
-            if (!c.geometryDirty && c.transform.version == c.syncedVersion) continue;
-            if (all || !CanWait(c) || Sees(c, layerMask, triggers)) SyncCollider(c);
+            if (c.geometryDirty) { SyncCollider(c); continue; }
+            int v = c.transform.version;
+            if (v == c.syncedVersion) continue;
+            if (all || Sees(c, layerMask, triggers)) SyncCollider(c);
+            else if (c.waitingVersion != v)
+            {
+                // Whether it may wait is asked once per move, not at every query.
+                if (CanWait(c)) c.waitingVersion = v;
+                else SyncCollider(c);
+            }
         }
     }
 
@@ -81,13 +89,22 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Places a body that a query left out where it stood then.</summary>
-    internal static void PlaceDeferred(Rigidbody rb)
+    internal static void PlaceDeferred(Rigidbody rb) => PlaceDeferred(rb, stepping: false);
+
+    private static void PlaceDeferred(Rigidbody rb, bool stepping)
     {
         if (!rb.deferred) return;
         rb.deferred = false;
-        if (rb.body is null) return;
+        if (rb.body is not { } b) return;
         rb.syncedVersion = rb.deferredVersion;
-        Place(rb.body, rb.deferredPosition, rb.deferredRotation);
+        if (stepping && b.IsActive && b.Contacts.Count == 0)
+        {
+            // The step about to run refits every awake body's shapes in the broad phase itself,
+            // and a body touching nothing has no contacts to discard.
+            b.Data.Position = rb.deferredPosition;
+            b.Data.Orientation = rb.deferredRotation;
+        }
+        else Place(b, rb.deferredPosition, rb.deferredRotation);
         StopKinematic(rb);
     }
 
@@ -112,7 +129,7 @@ public sealed partial class PhysicsWorld
     {
         RigidBody b = rb.body!;
         Transform t = rb.transform;
-        if (rb.deferred) PlaceDeferred(rb);
+        if (rb.deferred) PlaceDeferred(rb, stepping: solving);
         if (rb.massDirty) ApplyMass(rb);
         int v = t.version;
         if (rb.isKinematic)
