@@ -53,7 +53,8 @@ public sealed partial class PhysicsWorld
             {
                 if (passProxies[k] is not ColliderShape cs) continue;
                 Collider other = cs.owner;
-                if (other == m) continue;
+                // Most of what a racer's limbs meet is solid (the other limbs, the course): no pair.
+                if (other == m || (!m.isTrigger && !other.isTrigger)) continue;
                 // Two colliders that both travelled are paired below, from their swept boxes.
                 if (other.isFast && m.isFast) continue;
                 Consider(m, other);
