@@ -43,7 +43,7 @@ public static class FiguresTable
             SaveContainer full = SaveBench.FullContainer();
             // As the game does when its save manager wakes; its first save comes after a race at the
             // earliest, long after the warm-up has finished.
-            SaveFileWriter.WarmUp();
+            SaveFileWriter.WarmUp(path);
             Thread.Sleep(1000);
             long t = Stopwatch.GetTimestamp();
             SaveFileStore.TrySave(full, path);

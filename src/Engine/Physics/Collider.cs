@@ -27,6 +27,7 @@ public abstract class Collider : Behaviour
     internal Rigidbody? attached;
     internal bool geometryDirty = true;
     internal int syncedVersion = int.MinValue;
+    internal int waitingVersion = int.MinValue; // transform version a query found it could wait for the step at
     internal Vector3 syncedScale;
     internal JVector syncedOffset;
     internal Quaternion syncedTurn = Quaternion.Identity;
@@ -38,6 +39,7 @@ public abstract class Collider : Behaviour
     internal JBoundingBox sweptBox;
     internal JVector stepDelta;
     internal bool stepFresh, stepReshaped, isMover, isFast;
+    internal int fastIndex;                // place among this step's travellers, while isFast
     internal readonly List<Collider> partners = new();
 
     internal bool watched;

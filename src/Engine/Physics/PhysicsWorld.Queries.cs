@@ -145,9 +145,9 @@ public sealed partial class PhysicsWorld
         float len = direction.Length();
         if (!(len > 1e-9f) || !float.IsFinite(len)) return false;
         dir = direction / len;
-        EnsureSynced();
         queryMask = layerMask;
         queryTriggers = triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && queriesHitTriggers);
+        EnsureSynced(layerMask, queryTriggers);
         return true;
     }
 

@@ -59,6 +59,7 @@ public sealed partial class PhysicsWorld
         rb.body = b;
         rb.syncedVersion = rb.writtenVersion = t.version;
         rb.kinematicMoving = false;
+        rb.deferred = false;
         rb.depth = Depth(t);
         int at = bodies.Count;
         while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
@@ -76,6 +77,7 @@ public sealed partial class PhysicsWorld
     internal void RemoveRigidbody(Rigidbody rb)
     {
         if (rb.world != this || rb.body is null) return;
+        PlaceDeferred(rb);
         rb.RememberMotion();
         ReleaseJointsOf(rb);
         rb.leaving = true;
@@ -192,6 +194,7 @@ public sealed partial class PhysicsWorld
     {
         RigidBody? b = rb.body;
         if (b is null) return;
+        PlaceDeferred(rb);
         b.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (rb.isKinematic)
         {

@@ -21,21 +21,101 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
     }
 
-    /// <summary>The cheap check run before every query.</summary>
-    internal void EnsureSynced()
+    /// <summary>The cheap check run before a query that may see every layer and triggers.</summary>
+    internal void EnsureSynced() => EnsureSynced(-1, true);
+
+    /// <summary>
+    /// The cheap check run before a query. Only what the query can see is brought up to date: a
+    /// racer's animated bones move every frame and are seen by almost no query, and placing a body
+    /// in the solver is what costs. A kinematic body left out is placed where it stood at this query
+    /// as soon as anything reads it or the next step begins, so it ends up exactly as if it had
+    /// been placed here.
+    /// </summary>
+    internal void EnsureSynced(int layerMask, bool triggers)
     {
         if (jworld is null) return;
+        bool all = layerMask == -1 && triggers;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             int v = rb.transform.version;
-            if (v != (rb.isKinematic ? rb.syncedVersion : rb.writtenVersion)) SyncBody(rb, 0f, 0f, solving: false);
+            if (v == (rb.isKinematic ? rb.syncedVersion : rb.writtenVersion)) continue;
+            if (all || !rb.isKinematic || rb.massDirty || Sees(rb, layerMask, triggers)) SyncBody(rb, 0f, 0f, solving: false);
+            else if (!rb.deferred || rb.deferredVersion != v) Defer(rb, v);
         }
         for (int i = 0; i < watchedColliders.Count; i++)
         {
             var c = watchedColliders[i];
-            if (c.geometryDirty || c.transform.version != c.syncedVersion) SyncCollider(c);
+            if (c.geometryDirty) { SyncCollider(c); continue; }
+            int v = c.transform.version;
+            if (v == c.syncedVersion) continue;
+            if (all || Sees(c, layerMask, triggers)) SyncCollider(c);
+            else if (c.waitingVersion != v)
+            {
+                // Whether it may wait is asked once per move, not at every query.
+                if (CanWait(c)) c.waitingVersion = v;
+                else SyncCollider(c);
+            }
         }
+    }
+
+    private static bool Sees(Collider c, int layerMask, bool triggers)
+        => (layerMask & (1 << c.gameObject.layer)) != 0 && (triggers || !c.isTrigger);
+
+    /// <summary>Whether a query with this mask can hit any collider the body carries.</summary>
+    private static bool Sees(Rigidbody rb, int layerMask, bool triggers)
+    {
+        var shapes = rb.body!.Shapes;
+        for (int i = 0; i < shapes.Count; i++)
+            if (shapes[i] is ColliderShape cs && Sees(cs.owner, layerMask, triggers)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A collider whose sync only moves a body (no resizing, no refit on its carrier) can wait for
+    /// the step: nothing but queries and triggers reads where it is.
+    /// </summary>
+    private static bool CanWait(Collider c)
+        => !c.geometryDirty && (c.attached is null || c.attached.transform == c.transform) && c.transform.lossyScale == c.syncedScale;
+
+    /// <summary>Notes where a kinematic body stood at a query that did not need it placed.</summary>
+    private static void Defer(Rigidbody rb, int version)
+    {
+        Transform t = rb.transform;
+        rb.deferredPosition = t.position;
+        rb.deferredRotation = t.rotation;
+        rb.deferredVersion = version;
+        rb.deferred = true;
+    }
+
+    /// <summary>Places a body that a query left out where it stood then.</summary>
+    internal static void PlaceDeferred(Rigidbody rb) => PlaceDeferred(rb, stepping: false);
+
+    private static void PlaceDeferred(Rigidbody rb, bool stepping)
+    {
+        if (!rb.deferred) return;
+        rb.deferred = false;
+        if (rb.body is not { } b) return;
+        rb.syncedVersion = rb.deferredVersion;
+        if (stepping && b.IsActive && b.Contacts.Count == 0)
+        {
+            // The step about to run refits every awake body's shapes in the broad phase itself,
+            // and a body touching nothing has no contacts to discard.
+            b.Data.Position = rb.deferredPosition;
+            b.Data.Orientation = rb.deferredRotation;
+        }
+        else Place(b, rb.deferredPosition, rb.deferredRotation);
+        StopKinematic(rb);
+    }
+
+    /// <summary>
+    /// Moves a body with one refit of its shapes in the broad phase; the position and orientation
+    /// setters each refit them.
+    /// </summary>
+    private static void Place(RigidBody b, JVector p, JQuaternion q)
+    {
+        b.Data.Position = p;
+        b.Orientation = q;
     }
 
     private void SyncAll(float dt, float h, bool solving)
@@ -49,6 +129,7 @@ public sealed partial class PhysicsWorld
     {
         RigidBody b = rb.body!;
         Transform t = rb.transform;
+        if (rb.deferred) PlaceDeferred(rb, stepping: solving);
         if (rb.massDirty) ApplyMass(rb);
         int v = t.version;
         if (rb.isKinematic)
@@ -67,8 +148,7 @@ public sealed partial class PhysicsWorld
                 }
                 else
                 {
-                    b.Position = p;
-                    b.Orientation = q;
+                    Place(b, p, q);
                     StopKinematic(rb);
                 }
             }
@@ -77,8 +157,7 @@ public sealed partial class PhysicsWorld
         }
         if (v != rb.writtenVersion)
         {
-            b.Position = t.position;
-            b.Orientation = t.rotation;
+            Place(b, t.position, t.rotation);
             rb.writtenVersion = v;
             b.SetActivationState(true);
         }

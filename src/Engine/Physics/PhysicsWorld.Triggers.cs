@@ -22,6 +22,8 @@ public sealed partial class PhysicsWorld
     private ProxySink passSink;
     private readonly List<Collider> movers = new();
     private readonly List<Collider> fastMovers = new();
+    private readonly List<Collider> fastTriggers = new();
+    private readonly List<Collider> byStartZ = new();
     private readonly HashSet<long> touched = new();
     private readonly HashSet<long> tested = new();
     private readonly List<(Collider a, Collider b, long key, float when)> touchedInOrder = new();
@@ -51,16 +53,14 @@ public sealed partial class PhysicsWorld
             {
                 if (passProxies[k] is not ColliderShape cs) continue;
                 Collider other = cs.owner;
-                if (other == m) continue;
+                // Most of what a racer's limbs meet is solid (the other limbs, the course): no pair.
+                if (other == m || (!m.isTrigger && !other.isTrigger)) continue;
                 // Two colliders that both travelled are paired below, from their swept boxes.
                 if (other.isFast && m.isFast) continue;
                 Consider(m, other);
             }
         }
-        for (int i = 0; i < fastMovers.Count; i++)
-            for (int k = i + 1; k < fastMovers.Count; k++)
-                if (!JBoundingBox.Disjoint(in fastMovers[i].sweptBox, in fastMovers[k].sweptBox)) Consider(fastMovers[i], fastMovers[k]);
-
+        PairTravellers();
         for (int i = 0; i < movers.Count; i++)
         {
             Collider m = movers[i];
@@ -88,6 +88,38 @@ public sealed partial class PhysicsWorld
         }
         movers.Clear();
         fastMovers.Clear();
+        fastTriggers.Clear();
+    }
+
+    // By where their swept boxes begin along z, the course's long axis.
+    private static readonly Comparison<Collider> ByStartZ = static (x, y) => x.sweptBox.Min.Z.CompareTo(y.sweptBox.Min.Z);
+
+    /// <summary>
+    /// Pairs colliders that both travelled, from their swept boxes. Sorted along the course, each
+    /// is checked only against those whose boxes reach it there, not against every other
+    /// traveller; only a pair with a trigger in it can begin or end, and a pair is always taken in
+    /// the order the travellers were found.
+    /// </summary>
+    private void PairTravellers()
+    {
+        if (fastTriggers.Count == 0) return;
+        byStartZ.Clear();
+        byStartZ.AddRange(fastMovers);
+        byStartZ.Sort(ByStartZ);
+        for (int i = 0; i < byStartZ.Count; i++)
+        {
+            Collider x = byStartZ[i];
+            float end = x.sweptBox.Max.Z;
+            for (int k = i + 1; k < byStartZ.Count && byStartZ[k].sweptBox.Min.Z <= end; k++)
+            {
+                Collider y = byStartZ[k];
+                if (!x.isTrigger && !y.isTrigger) continue;
+                if (JBoundingBox.Disjoint(in x.sweptBox, in y.sweptBox)) continue;
+                if (x.fastIndex < y.fastIndex) Consider(x, y);
+                else Consider(y, x);
+            }
+        }
+        byStartZ.Clear();
     }
 
     private void FindMovers()
@@ -106,7 +138,9 @@ public sealed partial class PhysicsWorld
             {
                 c.stepDelta = pos - c.stepPos;
                 c.isFast = true;
+                c.fastIndex = fastMovers.Count;
                 fastMovers.Add(c);
+                if (c.isTrigger) fastTriggers.Add(c);
                 JBoundingBox.CreateMerged(in box, in c.stepBox, out box);
             }
             c.sweptBox = box;

@@ -23,6 +23,11 @@ public sealed partial class Rigidbody : Behaviour
     internal bool massDirty = true;
     internal bool leaving;
     internal bool kinematicMoving;
+    // A kinematic body a query did not need placed: where it stood then (see PhysicsWorld.EnsureSynced).
+    internal bool deferred;
+    internal int deferredVersion;
+    internal Vector3 deferredPosition;
+    internal Quaternion deferredRotation;
 
     private float massValue = 1f;
     private float linearDrag;
@@ -107,7 +112,7 @@ public sealed partial class Rigidbody : Behaviour
 
     public Vector3 velocity
     {
-        get => body is not null ? body.Velocity : storedVelocity;
+        get => Placed is { } b ? b.Velocity : storedVelocity;
         set
         {
             storedVelocity = value;
@@ -118,7 +123,7 @@ public sealed partial class Rigidbody : Behaviour
     /// <summary>Radians per second, world axes.</summary>
     public Vector3 angularVelocity
     {
-        get => body is not null ? body.AngularVelocity : storedAngularVelocity;
+        get => Placed is { } b ? b.AngularVelocity : storedAngularVelocity;
         set
         {
             storedAngularVelocity = value;
@@ -127,16 +132,16 @@ public sealed partial class Rigidbody : Behaviour
     }
 
     /// <summary>The solver's position of the body (the transform's, until it is registered).</summary>
-    public Vector3 position => body is not null ? body.Position : transform.position;
-    public Quaternion rotation => body is not null ? (Quaternion)body.Orientation : transform.rotation;
+    public Vector3 position => Placed is { } b ? b.Position : transform.position;
+    public Quaternion rotation => Placed is { } b ? (Quaternion)b.Orientation : transform.rotation;
 
     /// <summary>Moves the body. A kinematic body travels there during the next step, pushing what it meets.</summary>
     public void MovePosition(Vector3 target) => transform.position = target;
     public void MoveRotation(Quaternion target) => transform.rotation = target;
 
-    public void Sleep() => body?.SetActivationState(false);
-    public void WakeUp() => body?.SetActivationState(true);
-    public bool IsSleeping() => body is not null && !body.IsActive;
+    public void Sleep() => Placed?.SetActivationState(false);
+    public void WakeUp() => Placed?.SetActivationState(true);
+    public bool IsSleeping() => Placed is { } b && !b.IsActive;
 
     protected override void OnEnable() => Runtime.Current.Physics.AddRigidbody(this);
     protected override void OnDisable() => world?.RemoveRigidbody(this);
@@ -150,10 +155,20 @@ public sealed partial class Rigidbody : Behaviour
 
     internal void RememberMotion()
     {
-        if (body is null) return;
-        storedVelocity = body.Velocity;
-        storedAngularVelocity = body.AngularVelocity;
+        if (Placed is not { } b) return;
+        storedVelocity = b.Velocity;
+        storedAngularVelocity = b.AngularVelocity;
     }
 
-    internal JVector Center => body is not null ? body.Position : (JVector)transform.position;
+    internal JVector Center => Placed is { } b ? b.Position : (JVector)transform.position;
+
+    /// <summary>The solver's body, placed first if a query left it where it was.</summary>
+    private RigidBody? Placed
+    {
+        get
+        {
+            if (deferred) PhysicsWorld.PlaceDeferred(this);
+            return body;
+        }
+    }
 }

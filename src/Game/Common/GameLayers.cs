@@ -23,6 +23,20 @@ public static class GameLayers
         Layers.Define(Body, "Body");
         Layers.Define(Visual, "Visual");
         Layers.Define(Icon, "Icon");
+        IgnoreUnheardOverlaps();
+    }
+
+    /// <summary>
+    /// Overlaps nothing listens to, which the trigger pass would otherwise test every frame: a
+    /// racer's grip sensor sits inside its own limbs (and racers brush past one another), and a
+    /// grip's reach only ever listens for racers' sensors, while limbs, coins and other grips pass
+    /// through it all race long.
+    /// </summary>
+    private static void IgnoreUnheardOverlaps()
+    {
+        Physics.IgnoreLayerCollision(Player, Body);
+        for (int layer = 0; layer < 32; layer++)
+            if (layer != Player) Physics.IgnoreLayerCollision(Grip, layer);
     }
 
     public static LayerMask Mask(int layer) => new(1 << layer);

@@ -53,7 +53,7 @@ public class SC_SaveManager : Behaviour
             Instance = this;
             instanceRuntime = Runtime.Current;
         }
-        SaveFileWriter.WarmUp();
+        SaveFileWriter.WarmUp(SavePath);
 
         var loaded = saveContainer;
         Prefs.SetInt(PrefKeys.IndexHeroMobControl, HeroIndex(loaded.shop.s_special_clothes));

@@ -31,13 +31,46 @@ internal static class SaveFileWriter
         }
     }
 
-    /// <summary>Builds the serializer on a worker thread so the first save doesn't stall a frame.</summary>
-    public static void WarmUp()
+    public const string WarmUpSuffix = ".warmup";
+
+    // Enough calls for the runtime to recompile the writing and checking code as optimised code:
+    // after one call it is still the quick first compilation, which writes a save several times slower.
+    private const int WarmUpPasses = 40;
+
+    /// <summary>
+    /// Builds the serializer on a worker thread so the first save doesn't stall a frame, and runs
+    /// every step of a save there once, on scratch files beside <paramref name="savePath"/>.
+    /// </summary>
+    public static void WarmUp(string? savePath = null)
     {
         lock (gate) if (serializer is not null) return;
-        // One throwaway document with every list and slot in use compiles the writing and checking
-        // paths too, which cost as much again as the serializer.
-        ThreadPool.QueueUserWorkItem(static _ => SaveShape.Problem(ToBytes(WarmUpContainer())));
+        ThreadPool.QueueUserWorkItem(static path => RunWarmUp(path), savePath, preferLocal: false);
+    }
+
+    internal static void RunWarmUp(string? savePath)
+    {
+        // A throwaway document with every list and slot in use compiles the writing and checking
+        // paths, which cost as much again as the serializer.
+        SaveContainer c = WarmUpContainer();
+        for (int i = 0; i < WarmUpPasses; i++) SaveShape.Problem(ToBytes(c));
+        if (savePath is null) return;
+        // The file steps of a save, never on the save or its backup.
+        string scratch = Path.GetFullPath(savePath) + WarmUpSuffix;
+        try
+        {
+            WriteDurably(scratch + TempSuffix, ToBytes(c));
+            File.Copy(scratch + TempSuffix, scratch + BackupSuffix + TempSuffix, overwrite: true);
+            File.Move(scratch + BackupSuffix + TempSuffix, scratch + BackupSuffix, overwrite: true);
+            File.Move(scratch + TempSuffix, scratch, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        finally
+        {
+            TryDelete(scratch);
+            TryDelete(scratch + BackupSuffix);
+            TryDelete(scratch + TempSuffix);
+            TryDelete(scratch + BackupSuffix + TempSuffix);
+        }
     }
 
     private static SaveContainer WarmUpContainer()

@@ -265,4 +265,40 @@ public sealed class TriggerTests : PhysicsFixture
         Assert.Equal("enter:Volume", rootEars.Heard());
         Assert.Equal("enter:Sensor", volumeEars.Heard());
     }
+
+    [Theory]
+    [InlineData(true, 1f)]    // the gate found first among the travellers, heading up the course
+    [InlineData(false, 1f)]   // the sensor found first
+    [InlineData(true, -1f)]   // heading down the course: the two swap places along it
+    [InlineData(false, -1f)]
+    public void Two_travellers_crossing_within_a_frame_meet_among_many_travellers(bool gateFirst, float way)
+    {
+        // Others travel too: a long rail beside the course that spans the whole stretch, a ball off
+        // to the side that lies between the two along the course, and a ball far ahead, so the
+        // crossing pair sits among the travellers, whichever order they are found in.
+        var rail = Box("Rail", new Vector3(8f, 0f, 0f), new Vector3(1f, 1f, 200f));
+        var aside = Ball("Aside", new Vector3(-6f, 0f, -1.3f), 0.1f);
+        BoxCollider gate = null!;
+        SphereCollider sensor = null!;
+        if (gateFirst) gate = Box("Gate", new Vector3(0f, 0f, -1.5f * way), new Vector3(4f, 4f, 0.1f), trigger: true);
+        sensor = Ball("Sensor", new Vector3(0f, 0f, 1f * way), 0.1f);
+        if (!gateFirst) gate = Box("Gate", new Vector3(0f, 0f, -1.5f * way), new Vector3(4f, 4f, 0.1f), trigger: true);
+        var far = Ball("Far", new Vector3(0f, 0f, 60f * way), 0.5f);
+        var ears = Listen(gate);
+        rt.Step();
+
+        void Travel()
+        {
+            rail.transform.position += new Vector3(0.5f, 0f, 0f);
+            aside.transform.position += new Vector3(0.1f, 0f, 0f);
+            far.transform.position += new Vector3(0f, 0f, 0.5f);
+            gate.transform.position += new Vector3(0f, 0f, 3f * way);
+            sensor.transform.position -= new Vector3(0f, 0f, 2f * way);
+            rt.Step();
+        }
+        Travel(); // they pass through one another between two frames
+        Assert.Equal("enter:Sensor", ears.Heard());
+        Travel();
+        Assert.Equal("enter:Sensor exit:Sensor", ears.Heard());
+    }
 }
