@@ -46,6 +46,17 @@ public sealed partial class AI
 
     private void ShowRankLabel() => RankLabel?.gameObject.SetActive(true);
 
+    /// <summary>
+    /// Turns every racer's place label off while another view stands in for the race (the city):
+    /// the labels float over the main camera's picture, whichever camera that is. Their own timing
+    /// (shown after the start, hidden at a reset) carries on underneath.
+    /// </summary>
+    public static void ShowRankLabels(bool shown)
+    {
+        foreach (AI racer in members)
+            if (racer.RankLabel?.GetComponentInParent<Canvas>() is { } label) label.enabled = shown;
+    }
+
     private void HideRankLabel() => RankLabel?.gameObject.SetActive(false);
 
     private static float PatternLength => PatternManager.Instance?.patternLengthZ ?? PatternManager.DefaultPatternLength;

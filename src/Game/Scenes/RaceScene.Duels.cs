@@ -3,6 +3,7 @@ using Highline.Game.Flow;
 using Highline.Game.MiniGames;
 using Highline.Game.MiniGames.City;
 using Highline.Game.MiniGames.MatchSearch;
+using Highline.Game.Opponents;
 using Highline.Game.Player;
 using Highline.Game.UI;
 
@@ -60,6 +61,7 @@ internal static class DuelDoors
         {
             map.gameObject.SetActive(on);
             foreach (GameObject cam in manager.ListCameraMain) cam.SetActive(!on);
+            AI.ShowRankLabels(!on);
             if (!on) return;
             map.RefreshAll();
             panel.Refresh(CityMapTemplate.BuildingColors);

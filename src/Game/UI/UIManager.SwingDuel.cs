@@ -54,6 +54,8 @@ public partial class UIManager
         playerRank?.gameObject.SetActive(true);
         racerMarks?.Refresh();
         TutorialCouldPlay = true;
+        // Until the opening move hands over, the cinematic camera holds the racer's front view.
+        SC_CinematicCamera.instance?.StartCinematic();
         // Only the panel goes: the race still gets its first-tap pause off the platform.
         _tapToPlay_SwingPVP?.ToggleOff();
         if (_tapToPlay_SwingPVP?.panelTapToPlay is { } panel) panel.SetActive(false);

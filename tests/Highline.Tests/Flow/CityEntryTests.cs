@@ -1,6 +1,7 @@
 using Highline.Engine;
 using Highline.Game.Common;
 using Highline.Game.Flow;
+using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.UI;
 using Highline.Tests.Level.Assembly;
@@ -45,6 +46,30 @@ public class CityEntryTests
         Assert.All(flow.ListCameraMain, c => Assert.True(c.activeSelf));
         Assert.True(ui.FindUserPVP_Panel!.activeSelf);
         ConstanceGame.CURRENT_MODE_PVP = MODE_PVP.NONE;
+    }
+
+    [Fact]
+    public void TheRacersPlaceLabelsAreNotDrawnOverTheCityAndComeBackAfterIt()
+    {
+        using var run = new RaceRun(level: null);
+        run.runtime.Step();
+        Assert.NotEmpty(AI.members);
+        foreach (AI racer in AI.members) racer.RankLabel!.gameObject.SetActive(true);
+        Assert.True(DrawsAPlaceLabel(run));
+
+        var (ui, _) = OpenCity(run);
+        Assert.False(DrawsAPlaceLabel(run));
+        ui.CloseCityBuild();
+        Assert.True(DrawsAPlaceLabel(run));
+    }
+
+    private static bool DrawsAPlaceLabel(RaceRun run)
+    {
+        run.runtime.Ui.BuildDrawList();
+        foreach (UiDrawItem item in run.runtime.Ui.drawItems)
+            foreach (AI racer in AI.members)
+                if (ReferenceEquals(item.graphic, racer.RankLabel)) return true;
+        return false;
     }
 
     [Fact]

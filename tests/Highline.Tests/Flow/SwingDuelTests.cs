@@ -3,6 +3,7 @@ using Highline.Game.Common;
 using Highline.Game.Common.Launch;
 using Highline.Game.Flow;
 using Highline.Game.Flow.Bots;
+using Highline.Game.MiniGames.Cinematic;
 using Highline.Game.Opponents;
 using Highline.Game.Persistence;
 using Highline.Game.Player;
@@ -66,7 +67,9 @@ public class SwingDuelTests
         ThroughTheMatchSearch(run);
         UIManager ui = UIManager.Instance!;
         ui.StartGame_PlaySwingPVP();
-        run.runtime.Run(60);
+        run.runtime.Run(120);
+        // The opening move has handed the view to the camera that follows the racer.
+        Assert.False(SC_CinematicCamera.instance!.cam_cinematic!.enabled);
         MainCharacter.Instance.Die();
         run.runtime.Run(60 * 4);
         Assert.Equal(RaceResult.Death, run.launch.outcome?.result);
