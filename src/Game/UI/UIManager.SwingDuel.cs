@@ -59,7 +59,6 @@ public partial class UIManager
         // Only the panel goes: the race still gets its first-tap pause off the platform.
         _tapToPlay_SwingPVP?.ToggleOff();
         if (_tapToPlay_SwingPVP?.panelTapToPlay is { } panel) panel.SetActive(false);
-        SC_CinematicCamera.instance?.StartCinematic();
     }
 
     /// <summary>Back to the pre-race state: the duel's HUD goes; the level build shows its own panel again when a duel asks for it.</summary>
