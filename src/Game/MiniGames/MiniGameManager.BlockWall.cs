@@ -22,11 +22,8 @@ public partial class MiniGameManager
     /// <summary>The cubes of <see cref="cubeTouchedCount"/>, for a quick test each frame.</summary>
     private readonly HashSet<Rigidbody> counted = new();
 
-    /// <summary>The race's key strip sits where the wall's gauge is shown.</summary>
-    private static void ShowRaceKeys(bool on)
-    {
-        if (UI.UIManager.Instance?.hud?.root.transform.Find("Keys") is { } keys) keys.gameObject.SetActive(on);
-    }
+    /// <summary>The race's key strip sits where the wall's gauge and the crowd run's board are shown.</summary>
+    private static void ShowRaceKeys(bool on) => UI.UIManager.Instance?.hud?.keys.gameObject.SetActive(on);
 
     partial void SetUpBlockWall()
     {

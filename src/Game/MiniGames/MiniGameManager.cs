@@ -130,7 +130,7 @@ public partial class MiniGameManager : Behaviour, IBonusWall, IUpdatable
         MultiplyCoinEarn.RandomMultiplier();
         // The slap duel starts later, from the match-search screen.
         if (gamemode != MiniGame.Slap) UIManager.Instance?.StartMiniGame1();
-        ShowRaceKeys(gamemode != MiniGame.Game1);
+        ShowRaceKeys(false);
         Log.Info($"Mini-game {gamemode} set up.");
     }
 

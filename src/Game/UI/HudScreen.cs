@@ -20,6 +20,8 @@ public sealed class HudScreen
     public RectTransform coinPart = null!;
     public Text collectedText = null!;
     public readonly Image[] keyIcons = new Image[3];
+    /// <summary>The strip behind <see cref="keyIcons"/>; the mini-games and the duel put their own boards there.</summary>
+    public RectTransform keys = null!;
     public Text rankText = null!;
 
     public static HudScreen Build(Component parent)
@@ -55,6 +57,7 @@ public sealed class HudScreen
         var keys = UiFactory.Image(h.root, "Keys", Sprite.RoundedRect(40f), UiAnchor.TopLeft, new Vector2(40f, 270f), new Vector2(290f, 84f),
             UiPalette.counterBack);
         keys.raycastTarget = false;
+        h.keys = keys.rectTransform;
         for (int i = 0; i < h.keyIcons.Length; i++)
         {
             var slot = UiFactory.Icon(keys, "KeySlot" + i, SpriteShape.Key, UiAnchor.Left, new Vector2(50f + i * 95f, 0f), 78f,

@@ -14,6 +14,7 @@ public static class SlapDuelScreen
     public static readonly int[] AreaValues = { 1, 3, 4, 5, 4, 3, 1 };
     public const float ScaleWidth = 840f;
     public const float ArrowSpeed = 1500f;
+    public const float CardWidth = 420f, NameLeft = 116f, NameWidth = 180f, HealthWidth = 92f, NameMinFontSize = 20f;
     public static readonly Color PlayerBar = Color.FromHex("#4CD964"), BossBar = Color.FromHex("#FF4D5A");
 
     public static void Build(Component canvas, UIManager ui)
@@ -58,15 +59,19 @@ public static class SlapDuelScreen
     /// <summary>One side's card: a name, the health number and the bar.</summary>
     private static RectTransform Card(RectTransform root, string name, float x, Color barColor, out Image? bar, out Text? number, out Text? title)
     {
-        var card = UiFactory.Image(root, name, Sprite.RoundedRect(36f), UiAnchor.Top, new Vector2(x, 218f), new Vector2(420f, 186f), UiPalette.counterBack);
+        var card = UiFactory.Image(root, name, Sprite.RoundedRect(36f), UiAnchor.Top, new Vector2(x, 218f), new Vector2(CardWidth, 186f), UiPalette.counterBack);
         card.raycastTarget = false;
         card.outlineWidth = 5f;
         card.outlineColor = UiPalette.Tint(barColor, 0.3f);
-        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(120f, 16f), new Vector2(150f, 70f), TextAnchor.MiddleLeft);
+        // The name takes the room up to the health number and shrinks to fit the longest handle the
+        // match search can draw, instead of losing its end.
+        title = UiFactory.Text(card, "Name", name, 50f, UiAnchor.TopLeft, new Vector2(NameLeft, 16f), new Vector2(NameWidth, 70f), TextAnchor.MiddleLeft);
         title.bestFit = true;
         title.wrap = false;
-        title.minFontSize = 28f;
-        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-22f, 16f), new Vector2(112f, 70f), TextAnchor.MiddleRight, barColor);
+        title.minFontSize = NameMinFontSize;
+        number = UiFactory.Text(card, "HP", "100", 60f, UiAnchor.TopRight, new Vector2(-22f, 16f), new Vector2(HealthWidth, 70f), TextAnchor.MiddleRight, barColor);
+        number.bestFit = true;
+        number.wrap = false;
         number.outlineSize = 6f;
         number.outlineColor = UiPalette.outline;
         var track = UiFactory.Image(card, "Track", Sprite.RoundedRect(24f), UiAnchor.Bottom, new Vector2(0f, -24f), new Vector2(372f, 56f), UiPalette.Shade(barColor, 0.3f));

@@ -33,6 +33,8 @@ public partial class UIManager
         ShowHudScreen(true);
         hud?.coinPart.gameObject.SetActive(false);
         hud?.progress.gameObject.SetActive(false);
+        // The match-up sits where the race's key strip would.
+        hud?.keys.gameObject.SetActive(false);
         playerRank?.gameObject.SetActive(false);
         ShowStartScreen(false);
         ToggleCoinsHUD(false);
@@ -65,6 +67,7 @@ public partial class UIManager
     private void ResetSwingDuelHud()
     {
         HUD_SwingPVP?.SetActive(false);
+        hud?.keys.gameObject.SetActive(true);
         if (_tapToPlay_SwingPVP?.panelTapToPlay is { } panel) panel.SetActive(false);
     }
 }

@@ -208,4 +208,23 @@ public sealed class SlapDuelTests
         Assert.True(f.ui.UpgradlePanel_Slap!.activeSelf);
         Assert.True(f.flags.IsPlayerSlapped);
     }
+    [Theory]
+    [InlineData("Zed")]
+    [InlineData("HighFive_Hu")]
+    [InlineData("CaptainSwing")]
+    [InlineData("CaptainSwing_Pro")]
+    public void TheOpponentsWholeNameFitsOnItsCardBesideTheHealth(string name)
+    {
+        Assert.True(name.Length <= Highline.Game.MiniGames.MatchSearch.NicknamePool.MaxLength);
+        using var f = new SlapDuelFixture();
+        f.ui.OpenSlapDuel(100f, 100f, 159f, 159f, name);
+        Text title = f.ui.NameBoss_Txt!;
+        TextLayoutResult layout = title.GetLayout();
+        Assert.True(layout.maxLineWidth <= title.rectTransform.rect.width, $"{name} is {layout.maxLineWidth} wide in {title.rectTransform.rect.width}");
+        Assert.True(layout.fontSize >= title.minFontSize);
+        Assert.Equal(1, layout.lineCount);
+        Text hp = f.ui.HPBoss_Txt!;
+        Assert.True(title.rectTransform.rect.width + SlapDuelScreen.NameLeft <= SlapDuelScreen.CardWidth - 22f - hp.rectTransform.rect.width);
+        Assert.True(hp.GetLayout().maxLineWidth <= hp.rectTransform.rect.width);
+    }
 }

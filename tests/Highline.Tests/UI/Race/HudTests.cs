@@ -44,4 +44,14 @@ public class HudTests
         Assert.Equal(new[] { 0, 1, 0, 1 }, waves.Select(w => w.index));
         Assert.True(f.ui.isLoadAILast);
     }
+    [Fact]
+    public void TheSwingDuelsMatchUpTakesTheKeyStripsPlaceUntilTheNextReset()
+    {
+        using var f = new RaceScreensFixture();
+        f.ui.ResetUI(1, 0, 0);
+        f.ui.StartGame_SwingPVP();
+        Assert.False(f.ui.hud!.keys.gameObject.activeSelf);
+        f.ui.ResetUI(1, 0, 0);
+        Assert.True(f.ui.hud.keys.gameObject.activeSelf);
+    }
 }
