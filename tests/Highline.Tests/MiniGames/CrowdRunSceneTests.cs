@@ -23,11 +23,13 @@ public sealed class CrowdRunSceneTests : CourseObjectFixture
         public Transform? ParentPlayerChild { get; } = new GameObject("Copies").transform;
     }
 
-    private readonly Counters flow = new();
+    // Made in the constructor, after the base fixture's runtime: a field initializer would run before it.
+    private readonly Counters flow;
     private readonly CrowdRun run;
 
     public CrowdRunSceneTests()
     {
+        flow = new Counters();
         run = new GameObject("CrowdRun").AddComponent<CrowdRun>();
         run.flow = flow;
         run.player = player;

@@ -63,7 +63,7 @@ public static class BossLooks
         hit.transform.localPosition = new Vector3(0f, Scale * 1.8f, 0f);
         var volume = hit.AddComponent<BoxCollider>();
         volume.isTrigger = true;
-        volume.size = new Vector3(Scale * 2.6f, Scale * 4f, Scale * 1.8f);
+        volume.size = new Vector3(Scale * 3.2f, Scale * 4.5f, Scale * 3.2f);
         hit.AddComponent<CrowdBossHitBox>().boss = boss;
 
         HealthLabel(root.transform, boss);
