@@ -86,12 +86,13 @@ public partial class MiniGameManager
         cam.depth = WallCameraDepth;
         camref = cam;
         // The wall camera covers the whole view: the follow camera underneath need not draw the world too.
-        if (coveredCamera is null)
+        // Only the wall watches through this copy; the crowd run switches it off and keeps following.
+        if (Game == MiniGame.Game1 && coveredCamera is null)
         {
             coveredCamera = main;
             coveredMask = main.cullingMask;
         }
-        main.cullingMask = LayerMask.Nothing;
+        if (coveredCamera == main) main.cullingMask = LayerMask.Nothing;
         StartSequence(MoveWallCamera(go.transform, stageOrigin + WallCameraPosition));
     }
 

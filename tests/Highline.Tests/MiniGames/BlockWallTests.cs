@@ -170,4 +170,22 @@ public sealed class BlockWallTests : IDisposable
         games.setupMiniGame(MiniGame.Game1);
         Assert.Equal(0f, games.interval);
     }
+    [Theory]
+    [InlineData(MiniGame.Game1, true)]
+    [InlineData(MiniGame.CountMaster, false)]
+    public void Only_the_wall_camera_stops_the_follow_camera_drawing_the_world(MiniGame game, bool covered)
+    {
+        run.runtime.Step();
+        Camera follow = Camera.main!;
+        LayerMask before = follow.cullingMask;
+        MiniGameManager games = MiniGameManager.Instance!;
+        games.setupMiniGame(game);
+        run.runtime.Step();
+
+        games.CameraMiniGame1Setup();
+
+        Assert.Equal(covered ? LayerMask.Nothing : before, follow.cullingMask);
+        games.BackToRegularGame();
+        Assert.Equal(before, follow.cullingMask);
+    }
 }
