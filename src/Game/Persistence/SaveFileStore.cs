@@ -10,6 +10,8 @@ internal static class SaveFileStore
 {
     public static SaveContainer LoadOrCreate(string path)
     {
+        // A write still on its way would otherwise be read as the old save.
+        SaveWriteQueue.WaitForWrites();
         string backup = path + SaveFileWriter.BackupSuffix;
         bool mainExists = File.Exists(path);
         if (mainExists && TryLoad(path, out var main)) return main;
@@ -28,20 +30,58 @@ internal static class SaveFileStore
         return new SaveContainer();
     }
 
-    /// <summary>Writes the container; a failure is logged and the last good file stays in place.</summary>
+    /// <summary>Writes the container and waits for the disk; a failure is logged and the last good file stays in place.</summary>
     public static bool TrySave(SaveContainer container, string path)
+    {
+        // An older write still queued must not land over this one.
+        SaveWriteQueue.WaitForWrites(path);
+        return TryCheckedBytes(container, path, out byte[] bytes) && TryWriteBytes(bytes, path);
+    }
+
+    /// <summary>
+    /// Turns the container into bytes now and hands them to the background writer; false (logged)
+    /// when the container breaks a bound, and then nothing is written. Does not wait for the disk:
+    /// <see cref="SaveWriteQueue.WaitForWrites"/> does.
+    /// </summary>
+    public static bool TrySaveInBackground(SaveContainer container, string path)
+    {
+        if (!TryCheckedBytes(container, path, out byte[] bytes)) return false;
+        SaveWriteQueue.Enqueue(path, bytes);
+        return true;
+    }
+
+    private static bool TryCheckedBytes(SaveContainer container, string path, out byte[] bytes)
     {
         try
         {
-            SaveFileWriter.Write(container, path);
+            bytes = SaveFileWriter.CheckedBytes(container);
             return true;
         }
         catch (Exception e)
         {
-            Log.Error($"Save: writing {path} failed ({e.GetType().Name}: {e.Message}); the previous save is kept.");
+            LogFailedWrite(path, e);
+            bytes = [];
             return false;
         }
     }
+
+    /// <summary>The file steps of a save for checked bytes; a failure is logged and the last good file stays.</summary>
+    public static bool TryWriteBytes(byte[] bytes, string path)
+    {
+        try
+        {
+            SaveFileWriter.WriteBytes(bytes, path);
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogFailedWrite(path, e);
+            return false;
+        }
+    }
+
+    private static void LogFailedWrite(string path, Exception e)
+        => Log.Error($"Save: writing {path} failed ({e.GetType().Name}: {e.Message}); the previous save is kept.");
 
     private static bool TryLoad(string path, out SaveContainer container)
     {
