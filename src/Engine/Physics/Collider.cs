@@ -45,6 +45,30 @@ public abstract class Collider : Behaviour
     internal bool watched;
     internal int lastMoveFrame;
 
+    /// <summary>
+    /// A collider that no rigid body carries and that nothing can meet at present: the steps and
+    /// the trigger pass leave it where it last stood while its transform goes on moving, and
+    /// queries that can see it still place it first. Clearing it places it where its transform
+    /// stands, as a collider that has just arrived (it is not seen to sweep from where it was
+    /// parked). Only the caller can know that nothing will meet it. No effect on a collider that a
+    /// rigid body carries: park the body instead.
+    /// </summary>
+    public bool parked
+    {
+        get => parkedValue;
+        set
+        {
+            if (parkedValue == value) return;
+            parkedValue = value;
+            if (!value) world?.Unpark(this);
+        }
+    }
+
+    private bool parkedValue;
+
+    /// <summary>Parked, and on a body of its own, so the steps may leave it alone.</summary>
+    internal bool standsParked => parkedValue && ownBody is not null && !geometryDirty;
+
     public bool isTrigger
     {
         get => trigger;
