@@ -40,7 +40,9 @@ public abstract class Collider : Behaviour
     internal JVector stepDelta;
     internal bool stepFresh, stepReshaped, isMover, isFast;
     internal int fastIndex;                // place among this step's travellers, while isFast
-    internal readonly List<Collider> partners = new();
+    // Room for a few overlaps from the start: the first a collider meets is often mid-race.
+    internal readonly List<Collider> partners = new(4);
+    private const int TriggerPartnerRoom = 16;
 
     internal bool watched;
     internal int lastMoveFrame;
@@ -76,6 +78,9 @@ public abstract class Collider : Behaviour
         {
             if (trigger == value) return;
             trigger = value;
+            // A volume is often entered by a whole racer at once, limbs and all, in the middle of a
+            // race: make room when it is built rather than then.
+            if (value && partners.Capacity < TriggerPartnerRoom) partners.Capacity = TriggerPartnerRoom;
             world?.OnTriggerFlagChanged(this);
         }
     }
