@@ -35,47 +35,50 @@ internal static class SaveFileStore
     {
         // An older write still queued must not land over this one.
         SaveWriteQueue.WaitForWrites(path);
-        return TryCheckedBytes(container, path, out byte[] bytes) && TryWriteBytes(bytes, path);
+        return TrySerialise(container, path, out byte[] bytes) && TryCheckAndWriteBytes(bytes, path);
     }
 
     /// <summary>
-    /// Turns the container into bytes now and hands them to the background writer; false (logged)
-    /// when the container breaks a bound, and then nothing is written. Does not wait for the disk:
-    /// <see cref="SaveWriteQueue.WaitForWrites"/> does.
+    /// Turns the container into bytes now, so later changes to it are not part of this save, and
+    /// hands them to the background writer, which checks them against the bounds before anything
+    /// on disk changes. False (logged) when the container cannot be written out at all. Does not
+    /// wait for the disk, nor for the check: <see cref="SaveWriteQueue.WaitForWrites"/> does, and
+    /// says whether the write was refused or failed.
     /// </summary>
     public static bool TrySaveInBackground(SaveContainer container, string path)
     {
-        if (!TryCheckedBytes(container, path, out byte[] bytes)) return false;
+        if (!TrySerialise(container, path, out byte[] bytes)) return false;
         SaveWriteQueue.Enqueue(path, bytes);
         return true;
     }
 
-    private static bool TryCheckedBytes(SaveContainer container, string path, out byte[] bytes)
+    /// <summary>The bounds check, then the file steps; a refusal or failure is logged and the last good file stays.</summary>
+    public static bool TryCheckAndWriteBytes(byte[] bytes, string path)
     {
         try
         {
-            bytes = SaveFileWriter.CheckedBytes(container);
-            return true;
-        }
-        catch (Exception e)
-        {
-            LogFailedWrite(path, e);
-            bytes = [];
-            return false;
-        }
-    }
-
-    /// <summary>The file steps of a save for checked bytes; a failure is logged and the last good file stays.</summary>
-    public static bool TryWriteBytes(byte[] bytes, string path)
-    {
-        try
-        {
+            SaveFileWriter.Check(bytes);
             SaveFileWriter.WriteBytes(bytes, path);
             return true;
         }
         catch (Exception e)
         {
             LogFailedWrite(path, e);
+            return false;
+        }
+    }
+
+    private static bool TrySerialise(SaveContainer container, string path, out byte[] bytes)
+    {
+        try
+        {
+            bytes = SaveFileWriter.ToBytes(container);
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogFailedWrite(path, e);
+            bytes = [];
             return false;
         }
     }

@@ -104,12 +104,18 @@ internal static class SaveFileWriter
     public static byte[] CheckedBytes(SaveContainer container)
     {
         byte[] bytes = ToBytes(container);
-        if (SaveShape.Problem(bytes) is { } problem)
-            throw new InvalidDataException($"the save would not read back, {problem}");
+        Check(bytes);
         return bytes;
     }
 
-    /// <summary>The file steps of a save, for bytes from <see cref="CheckedBytes"/>. Throws when a file operation fails.</summary>
+    /// <summary>Throws when the bytes break a bound of <see cref="SaveLimits"/>, so the reader would refuse them.</summary>
+    public static void Check(byte[] bytes)
+    {
+        if (SaveShape.Problem(bytes) is { } problem)
+            throw new InvalidDataException($"the save would not read back, {problem}");
+    }
+
+    /// <summary>The file steps of a save, for bytes that passed <see cref="Check"/>. Throws when a file operation fails.</summary>
     public static void WriteBytes(byte[] bytes, string path)
     {
         string full = Path.GetFullPath(path);

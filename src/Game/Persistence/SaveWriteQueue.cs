@@ -5,8 +5,9 @@ namespace Highline.Game.Persistence;
 /// <summary>
 /// One background writer for save files, so a frame pays only for turning the container into bytes.
 /// Writes keep their order; a write still waiting when a newer one for the same file arrives is
-/// dropped, since the newer bytes hold everything it held. The file steps are the same as a direct
-/// write's (backup, flush, rename), so a stop at any moment leaves the last or the previous good save.
+/// dropped, since the newer bytes hold everything it held. The bounds check and the file steps are
+/// the same as a direct write's (check, then backup, flush, rename), so a refused save never touches
+/// the disk and a stop at any moment leaves the last or the previous good save.
 /// </summary>
 internal static class SaveWriteQueue
 {
@@ -22,7 +23,7 @@ internal static class SaveWriteQueue
     private static Thread? worker;
     private static bool writing;
 
-    /// <summary>Hands <paramref name="bytes"/> (already checked) to the writer for <paramref name="path"/>.</summary>
+    /// <summary>Hands <paramref name="bytes"/> to the writer for <paramref name="path"/>, which checks them against the bounds first.</summary>
     public static void Enqueue(string path, byte[] bytes)
     {
         string full = Path.GetFullPath(path);
@@ -70,7 +71,7 @@ internal static class SaveWriteQueue
                 pending.RemoveAt(0);
                 writing = true;
             }
-            bool ok = SaveFileStore.TryWriteBytes(next.bytes, next.path);
+            bool ok = SaveFileStore.TryCheckAndWriteBytes(next.bytes, next.path);
             lock (gate)
             {
                 lastResult[next.path] = ok;
