@@ -19,12 +19,18 @@ public class SaveBench
         container = FullContainer();
     }
 
+    /// <summary>What a frame pays: the container turned into checked bytes and handed to the background writer.</summary>
     [Benchmark(Description = "save of a full container")]
-    public bool Save() => SaveFileStore.TrySave(container, path);
+    public bool Save() => SaveFileStore.TrySaveInBackground(container, path);
+
+    /// <summary>The writer's share, off the frame: backup, flush to the disk, rename.</summary>
+    [Benchmark(Description = "save of a full container, waiting for the disk")]
+    public bool SaveToDisk() => SaveFileStore.TrySave(container, path);
 
     [GlobalCleanup]
     public void Cleanup()
     {
+        SaveWriteQueue.WaitForWrites();
         if (Directory.Exists(dir)) Directory.Delete(dir, recursive: true);
     }
 

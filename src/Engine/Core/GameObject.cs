@@ -16,7 +16,21 @@ public sealed class GameObject : EngineObject
 
     public string name;
     public string tag = Untagged;
-    public int layer;
+    public int layer
+    {
+        get => layerValue;
+        set
+        {
+            if (layerValue == value) return;
+            layerValue = value;
+            layerChanges++;
+        }
+    }
+
+    private int layerValue;
+
+    /// <summary>Counts every change of any object's layer, so what was worked out from layers can tell it still holds.</summary>
+    internal static int layerChanges;
     public Transform transform { get; }
     public Scene? scene { get; private set; }
 

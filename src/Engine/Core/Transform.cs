@@ -23,6 +23,10 @@ public sealed partial class Transform : Component
     private Matrix4x4 worldMatrix;
     private Quaternion worldRot;
     private int worldVersion;
+    // Setting a child's world position asks its parent for this inverse; a parent with many moving
+    // children (a car and its parts, a coin wheel) would otherwise invert the same matrix for each.
+    private Matrix4x4 worldInverse;
+    private int inverseVersion = -1;
 
     /// <summary>Changes whenever this transform or an ancestor has moved since it was last read; renderers and physics compare it.</summary>
     public int version { get { UpdateWorld(); return worldVersion; } }
@@ -142,9 +146,13 @@ public sealed partial class Transform : Component
     {
         get
         {
-            if (Matrix4x4.Invert(localToWorldMatrix, out var inv)) return inv;
+            UpdateWorld();
+            if (inverseVersion == worldVersion) return worldInverse;
             // A zero scale somewhere up the chain: undo the rotation and translation only.
-            return Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation));
+            if (!Matrix4x4.Invert(worldMatrix, out worldInverse))
+                worldInverse = Matrix4x4.CreateTranslation(-worldMatrix.Translation) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(worldRot));
+            inverseVersion = worldVersion;
+            return worldInverse;
         }
     }
 

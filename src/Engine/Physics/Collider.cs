@@ -40,10 +40,36 @@ public abstract class Collider : Behaviour
     internal JVector stepDelta;
     internal bool stepFresh, stepReshaped, isMover, isFast;
     internal int fastIndex;                // place among this step's travellers, while isFast
-    internal readonly List<Collider> partners = new();
+    // Room for a few overlaps from the start: the first a collider meets is often mid-race.
+    internal readonly List<Collider> partners = new(4);
+    private const int TriggerPartnerRoom = 16;
 
     internal bool watched;
     internal int lastMoveFrame;
+
+    /// <summary>
+    /// A collider that no rigid body carries and that nothing can meet at present: the steps and
+    /// the trigger pass leave it where it last stood while its transform goes on moving, and
+    /// queries that can see it still place it first. Clearing it places it where its transform
+    /// stands, as a collider that has just arrived (it is not seen to sweep from where it was
+    /// parked). Only the caller can know that nothing will meet it. No effect on a collider that a
+    /// rigid body carries: park the body instead.
+    /// </summary>
+    public bool parked
+    {
+        get => parkedValue;
+        set
+        {
+            if (parkedValue == value) return;
+            parkedValue = value;
+            if (!value) world?.Unpark(this);
+        }
+    }
+
+    private bool parkedValue;
+
+    /// <summary>Parked, and on a body of its own, so the steps may leave it alone.</summary>
+    internal bool standsParked => parkedValue && ownBody is not null && !geometryDirty;
 
     public bool isTrigger
     {
@@ -52,6 +78,9 @@ public abstract class Collider : Behaviour
         {
             if (trigger == value) return;
             trigger = value;
+            // A volume is often entered by a whole racer at once, limbs and all, in the middle of a
+            // race: make room when it is built rather than then.
+            if (value && partners.Capacity < TriggerPartnerRoom) partners.Capacity = TriggerPartnerRoom;
             world?.OnTriggerFlagChanged(this);
         }
     }

@@ -51,4 +51,7 @@ public static class Physics
 
     /// <summary>Makes the next query see every transform as it is now.</summary>
     public static void SyncTransforms() => W.SyncTransforms();
+
+    /// <summary>Whether a trigger volume or a moving body that <paramref name="probe"/> could meet lies within the box.</summary>
+    public static bool AnythingToMeet(Vector3 center, Vector3 halfSize, Collider probe) => W.AnythingToMeet(center, halfSize, probe);
 }

@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld
 
     internal void AddCollider(Collider c)
     {
+        seesChanges++;
         if (c.world == this) return;
         EnsureWorld();
         c.world = this;
@@ -30,6 +31,7 @@ public sealed partial class PhysicsWorld
 
     internal void RemoveCollider(Collider c)
     {
+        seesChanges++;
         if (c.world != this) return;
         EndAllPairs(c);
         Detach(c);
@@ -108,6 +110,7 @@ public sealed partial class PhysicsWorld
 
     private void Rehome(Collider c, Rigidbody? carrier)
     {
+        seesChanges++;
         Detach(c);
         c.attached = carrier;
         c.geometryDirty = true;
@@ -181,6 +184,7 @@ public sealed partial class PhysicsWorld
 
     internal void OnTriggerFlagChanged(Collider c)
     {
+        seesChanges++;
         // Re-adding the shape makes the broad phase re-decide which pairs it may form.
         ColliderShape shape = c.shape!;
         RigidBody? b = shape.RigidBody;

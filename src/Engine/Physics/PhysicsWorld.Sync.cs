@@ -35,13 +35,22 @@ public sealed partial class PhysicsWorld
     {
         if (jworld is null) return;
         bool all = layerMask == -1 && triggers;
+        int epoch = SeesEpoch;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             int v = rb.transform.version;
             if (v == (rb.isKinematic ? rb.syncedVersion : rb.writtenVersion)) continue;
+            if (!all && rb.deferred && rb.deferredVersion == v && rb.unseenEpoch == epoch
+                && rb.unseenMask == layerMask && rb.unseenTriggers == triggers && rb.isKinematic && !rb.massDirty) continue;
             if (all || !rb.isKinematic || rb.massDirty || Sees(rb, layerMask, triggers)) SyncBody(rb, 0f, 0f, solving: false);
-            else if (!rb.deferred || rb.deferredVersion != v) Defer(rb, v);
+            else
+            {
+                if (!rb.deferred || rb.deferredVersion != v) Defer(rb, v);
+                rb.unseenMask = layerMask;
+                rb.unseenTriggers = triggers;
+                rb.unseenEpoch = epoch;
+            }
         }
         for (int i = 0; i < watchedColliders.Count; i++)
         {
@@ -58,6 +67,10 @@ public sealed partial class PhysicsWorld
             }
         }
     }
+
+    // Bumped whenever what a body's colliders let a query see may have changed.
+    private int seesChanges;
+    private int SeesEpoch => seesChanges + GameObject.layerChanges;
 
     private static bool Sees(Collider c, int layerMask, bool triggers)
         => (layerMask & (1 << c.gameObject.layer)) != 0 && (triggers || !c.isTrigger);
@@ -121,7 +134,12 @@ public sealed partial class PhysicsWorld
     private void SyncAll(float dt, float h, bool solving)
     {
         for (int i = 0; i < bodies.Count; i++) SyncBody(bodies[i], dt, h, solving);
-        for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            Collider c = colliders[i];
+            if (solving && c.standsParked) KeepWatching(c);
+            else SyncCollider(c);
+        }
         BuildPendingJoints();
     }
 
@@ -129,6 +147,11 @@ public sealed partial class PhysicsWorld
     {
         RigidBody b = rb.body!;
         Transform t = rb.transform;
+        if (rb.parked && rb.isKinematic && solving)
+        {
+            Park(rb);
+            return;
+        }
         if (rb.deferred) PlaceDeferred(rb, stepping: solving);
         if (rb.massDirty) ApplyMass(rb);
         int v = t.version;

@@ -127,6 +127,8 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < colliders.Count; i++)
         {
             Collider c = colliders[i];
+            // A query may have placed it: it is seen afresh once unparked, not swept from here.
+            if (c.standsParked) continue;
             var body = c.shape!.RigidBody!;
             JVector pos = body.Position;
             JQuaternion rot = body.Orientation;

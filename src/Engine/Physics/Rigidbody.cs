@@ -28,6 +28,11 @@ public sealed partial class Rigidbody : Behaviour
     internal int deferredVersion;
     internal Vector3 deferredPosition;
     internal Quaternion deferredRotation;
+    // The last query that found it could not see this body, at the deferred version: the next
+    // one alike can skip it without looking at its colliders again.
+    internal int unseenMask;
+    internal bool unseenTriggers;
+    internal int unseenEpoch = -1;
 
     private float massValue = 1f;
     private float linearDrag;
@@ -85,10 +90,33 @@ public sealed partial class Rigidbody : Behaviour
         set
         {
             if (kinematic == value) return;
+            // A body set free starts from where the solver would have had it, not a stale place.
+            if (!value) parked = false;
             kinematic = value;
             world?.OnKinematicChanged(this);
         }
     }
+
+    /// <summary>
+    /// A kinematic body that nothing can meet at present: the steps and the trigger pass leave it
+    /// where it last stood in the solver while its transform goes on moving, and queries that can
+    /// see it still place it first. Clearing it puts the body where the last step would have had
+    /// it, so the next step carries on exactly as if it had never been parked. Only the caller can
+    /// know that nothing will meet the body (see <see cref="PhysicsWorld.AnythingToMeet"/>).
+    /// No effect on a dynamic body; setting <see cref="isKinematic"/> false clears it.
+    /// </summary>
+    public bool parked
+    {
+        get => parkedValue;
+        set
+        {
+            if (parkedValue == value) return;
+            parkedValue = value;
+            if (!value) world?.Unpark(this);
+        }
+    }
+
+    private bool parkedValue;
 
     /// <summary>When false, this body's colliders neither touch nor trigger anything (queries still see them).</summary>
     public bool detectCollisions

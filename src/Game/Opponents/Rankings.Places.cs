@@ -84,20 +84,6 @@ public sealed partial class Rankings
         return placeTexts[num]!;
     }
 
-    private string? playerText;
-    private int playerTextPlace = -1;
-    private string? playerTextSuffix;
-
-    /// <summary>The player's place and its suffix, e.g. "3rd"; built again only when either changes.</summary>
-    public string GetPlayerRankingString()
-    {
-        string suffix = GetPositionLetters(playerRanking);
-        if (playerText is null || playerTextPlace != playerRanking || !ReferenceEquals(playerTextSuffix, suffix))
-        {
-            playerText = playerRanking.ToString(CultureInfo.InvariantCulture) + suffix;
-            playerTextPlace = playerRanking;
-            playerTextSuffix = suffix;
-        }
-        return playerText;
-    }
+    /// <summary>The player's place and its suffix, e.g. "3rd"; each place's text is built once per language.</summary>
+    public string GetPlayerRankingString() => PlaceText(playerRanking, GetPositionLetters(playerRanking));
 }

@@ -5,8 +5,10 @@ namespace Highline.Game.Persistence;
 /// <summary>
 /// Owns the one save container of the process: loads it (or starts a new one) when created, and
 /// writes it whole at every <see cref="Save"/>. Add it to an object before anything reads the save.
+/// The disk work of a save runs in the background; it is waited for at quit, at a scene change and
+/// by <see cref="SaveAndWait"/>.
 /// </summary>
-public class SC_SaveManager : Behaviour
+public class SC_SaveManager : Behaviour, IApplicationQuitListener
 {
     public static SC_SaveManager? Instance;
 
@@ -52,6 +54,7 @@ public class SC_SaveManager : Behaviour
             if (!IsModeMobControl) DontDestroyOnLoad(gameObject);
             Instance = this;
             instanceRuntime = Runtime.Current;
+            Runtime.Current.Scenes.sceneLoaded += WaitOnSceneChange;
         }
         SaveFileWriter.WarmUp(SavePath);
 
@@ -61,14 +64,34 @@ public class SC_SaveManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        SaveWriteQueue.WaitForWrites();
+        if (Instance != this) return;
+        Instance = null;
+        if (Runtime.HasCurrent) Runtime.Current.Scenes.sceneLoaded -= WaitOnSceneChange;
     }
 
-    /// <summary>Writes the container and flushes the preferences. Never throws; false when the write failed (logged).</summary>
+    public void OnApplicationQuit() => SaveWriteQueue.WaitForWrites();
+
+    private static void WaitOnSceneChange(Scene scene, LoadSceneMode mode) => SaveWriteQueue.WaitForWrites();
+
+    /// <summary>
+    /// Takes the container as it stands, hands it to the background writer and flushes the
+    /// preferences. Never throws; false when the container could not be saved (logged). The file
+    /// may not be on disk yet: what must know it is uses <see cref="SaveAndWait"/>.
+    /// </summary>
     public static bool Save()
     {
-        bool ok = SaveFileStore.TrySave(saveContainer, SavePath);
+        bool ok = SaveFileStore.TrySaveInBackground(saveContainer, SavePath);
         // Values bought with an advertisement live in the preferences; keep them with the save.
+        Prefs.Flush();
+        return ok;
+    }
+
+    /// <summary>As <see cref="Save"/>, then waits until the file is on disk; false when the write failed (logged).</summary>
+    public static bool SaveAndWait()
+    {
+        bool ok = SaveFileStore.TrySaveInBackground(saveContainer, SavePath);
+        ok = SaveWriteQueue.WaitForWrites(SavePath) && ok;
         Prefs.Flush();
         return ok;
     }

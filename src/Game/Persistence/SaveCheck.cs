@@ -54,7 +54,7 @@ public class SaveCheck : Behaviour, IUpdatable
     {
         SC_SaveManager.saveContainer.i_levels = level;
         // Saved only when the file really was written; the store has logged why it was not.
-        if (SC_SaveManager.Save()) Log.Info($"Save check: i_levels = {level}, saved.");
+        if (SC_SaveManager.SaveAndWait()) Log.Info($"Save check: i_levels = {level}, saved.");
         else Log.Error($"Save check: i_levels = {level}, NOT saved.");
     }
 

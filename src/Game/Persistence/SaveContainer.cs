@@ -31,7 +31,12 @@ public class SaveContainer
     public void Save(string path) => SaveFileWriter.Write(this, path);
 
     /// <summary>Reads the container at <paramref name="path"/>. Throws when the file cannot be read or is no save document.</summary>
-    public static SaveContainer Load(string path) => SaveFileReader.Read(path);
+    public static SaveContainer Load(string path)
+    {
+        // A write still on its way would otherwise be read as the old save.
+        SaveWriteQueue.WaitForWrites();
+        return SaveFileReader.Read(path);
+    }
 
     private static string CurrentVersion() => Runtime.HasCurrent ? Application.version : "";
 }

@@ -10,6 +10,8 @@ internal static class SaveFileStore
 {
     public static SaveContainer LoadOrCreate(string path)
     {
+        // A write still on its way would otherwise be read as the old save.
+        SaveWriteQueue.WaitForWrites();
         string backup = path + SaveFileWriter.BackupSuffix;
         bool mainExists = File.Exists(path);
         if (mainExists && TryLoad(path, out var main)) return main;
@@ -28,20 +30,61 @@ internal static class SaveFileStore
         return new SaveContainer();
     }
 
-    /// <summary>Writes the container; a failure is logged and the last good file stays in place.</summary>
+    /// <summary>Writes the container and waits for the disk; a failure is logged and the last good file stays in place.</summary>
     public static bool TrySave(SaveContainer container, string path)
+    {
+        // An older write still queued must not land over this one.
+        SaveWriteQueue.WaitForWrites(path);
+        return TrySerialise(container, path, out byte[] bytes) && TryCheckAndWriteBytes(bytes, path);
+    }
+
+    /// <summary>
+    /// Turns the container into bytes now, so later changes to it are not part of this save, and
+    /// hands them to the background writer, which checks them against the bounds before anything
+    /// on disk changes. False (logged) when the container cannot be written out at all. Does not
+    /// wait for the disk, nor for the check: <see cref="SaveWriteQueue.WaitForWrites"/> does, and
+    /// says whether the write was refused or failed.
+    /// </summary>
+    public static bool TrySaveInBackground(SaveContainer container, string path)
+    {
+        if (!TrySerialise(container, path, out byte[] bytes)) return false;
+        SaveWriteQueue.Enqueue(path, bytes);
+        return true;
+    }
+
+    /// <summary>The bounds check, then the file steps; a refusal or failure is logged and the last good file stays.</summary>
+    public static bool TryCheckAndWriteBytes(byte[] bytes, string path)
     {
         try
         {
-            SaveFileWriter.Write(container, path);
+            SaveFileWriter.Check(bytes);
+            SaveFileWriter.WriteBytes(bytes, path);
             return true;
         }
         catch (Exception e)
         {
-            Log.Error($"Save: writing {path} failed ({e.GetType().Name}: {e.Message}); the previous save is kept.");
+            LogFailedWrite(path, e);
             return false;
         }
     }
+
+    private static bool TrySerialise(SaveContainer container, string path, out byte[] bytes)
+    {
+        try
+        {
+            bytes = SaveFileWriter.ToBytes(container);
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogFailedWrite(path, e);
+            bytes = [];
+            return false;
+        }
+    }
+
+    private static void LogFailedWrite(string path, Exception e)
+        => Log.Error($"Save: writing {path} failed ({e.GetType().Name}: {e.Message}); the previous save is kept.");
 
     private static bool TryLoad(string path, out SaveContainer container)
     {

@@ -97,9 +97,27 @@ internal static class SaveFileWriter
     public static void Write(SaveContainer container, string path)
     {
         // Serialise and check first: a failure there must not touch the file on disk.
+        WriteBytes(CheckedBytes(container), path);
+    }
+
+    /// <summary>The container as it goes to disk; throws when it breaks a bound of <see cref="SaveLimits"/>.</summary>
+    public static byte[] CheckedBytes(SaveContainer container)
+    {
         byte[] bytes = ToBytes(container);
+        Check(bytes);
+        return bytes;
+    }
+
+    /// <summary>Throws when the bytes break a bound of <see cref="SaveLimits"/>, so the reader would refuse them.</summary>
+    public static void Check(byte[] bytes)
+    {
         if (SaveShape.Problem(bytes) is { } problem)
             throw new InvalidDataException($"the save would not read back, {problem}");
+    }
+
+    /// <summary>The file steps of a save, for bytes that passed <see cref="Check"/>. Throws when a file operation fails.</summary>
+    public static void WriteBytes(byte[] bytes, string path)
+    {
         string full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         string temp = full + TempSuffix;

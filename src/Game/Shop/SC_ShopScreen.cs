@@ -62,7 +62,7 @@ public sealed partial class SC_ShopScreen : Behaviour
         if (PrefKeys.GetFirstShop() != 0) return;
         List<string> heroes = SC_SaveManager.saveContainer.shop.li_special_clothes;
         if (!heroes.Contains(ShopKeys.DefaultHero)) heroes.Add(ShopKeys.DefaultHero);
-        if (!SC_SaveManager.Save()) return;
+        if (!SC_SaveManager.SaveAndWait()) return;
         Prefs.SetInt(PrefKeys.FirstShop, 1);
         Prefs.Flush();
     }

@@ -61,6 +61,21 @@ public class TransformTests : CoreFixture
         Assert.Equal(v, c.version);
     }
 
+    [Fact]
+    public void A_world_position_set_after_an_ancestor_moved_lands_where_it_was_asked()
+    {
+        Transform a = Node("A", Vector3.Zero, Vector3.Zero);
+        Transform b = Node("B", new Vector3(0, 0, 1), new Vector3(0, 90, 0), 2f, a);
+        Transform c = Node("C", Vector3.Zero, Vector3.Zero, 1f, b);
+        c.position = new Vector3(3, 0, 0);
+        Close(new Vector3(3, 0, 0), c.position);
+        // The parent's inverse, worked out for the first placement, no longer holds.
+        a.position = new Vector3(0, 10, 0);
+        a.localEulerAngles = new Vector3(0, 45, 0);
+        c.position = new Vector3(3, 0, 0);
+        Close(new Vector3(3, 0, 0), c.position);
+    }
+
     // Yaw, pitch, roll -> forward, up, right in world space.
     [Theory]
     [InlineData(0, 0, 0, 0, 0, 1, 0, 1, 0, 1, 0, 0)]

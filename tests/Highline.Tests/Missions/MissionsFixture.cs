@@ -45,7 +45,7 @@ public abstract class MissionsFixture : SaveFixture
     }
 
     /// <summary>What the file on disk says now, read as the next start would.</summary>
-    protected SaveContainer OnDisk() => SaveFileReader.Read(savePath);
+    protected SaveContainer OnDisk() => SaveContainer.Load(savePath);
 
     public sealed class FakeEvents : IMissionEvents
     {

@@ -31,6 +31,7 @@ public abstract class SaveFixture : IDisposable
 
     public void Dispose()
     {
+        SaveWriteQueue.WaitForWrites();
         Log.RemoveSink(log);
         SaveFileWriter.afterStep = null;
         if (Directory.Exists(dataDir)) Directory.Delete(dataDir, recursive: true);

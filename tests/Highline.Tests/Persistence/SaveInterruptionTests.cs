@@ -24,14 +24,14 @@ public class SaveInterruptionTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 5;
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
         SC_SaveManager.saveContainer.i_levels = 6;
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
 
         Snapshot("before the save");
         SaveFileWriter.afterStep = Snapshot;
         SC_SaveManager.saveContainer.i_levels = 7;
-        Assert.True(SC_SaveManager.Save());
+        Assert.True(SC_SaveManager.SaveAndWait());
         SaveFileWriter.afterStep = null;
         Assert.True(snapshots.Count >= 4, "every file operation is a point to stop at");
 

@@ -86,7 +86,7 @@ public class SaveLimitsTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 9;
-        Assert.True(SC_SaveManager.Save());
+        Assert.True(SC_SaveManager.SaveAndWait());
         byte[] good = File.ReadAllBytes(savePath);
 
         var c = SC_SaveManager.saveContainer;
@@ -94,7 +94,7 @@ public class SaveLimitsTests : SaveFixture
         if (what == "list") for (int i = 0; i <= SaveLimits.MaxListEntries; i++) c.shop.li_head_accessory.Add("Head_" + i);
         else c.shop.s_dances = new string('d', SaveLimits.MaxTextLength + 1);
 
-        Assert.False(SC_SaveManager.Save());
+        Assert.False(SC_SaveManager.SaveAndWait());
         Assert.True(Logged(LogLevel.Error, "would not read back"));
         Assert.Equal(good, File.ReadAllBytes(savePath));
     }

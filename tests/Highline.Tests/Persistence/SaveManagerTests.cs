@@ -29,7 +29,7 @@ public class SaveManagerTests : SaveFixture
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 51;
         SC_SaveManager.saveContainer.shop.li_dances.Add("Robot");
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
 
         NewRuntime();
         StartManager();
@@ -86,7 +86,7 @@ public class SaveManagerTests : SaveFixture
     {
         StartManager();
         Prefs.SetInt("HeartSlap", 3);
-        if (moment == "save") SC_SaveManager.Save();
+        if (moment == "save") SC_SaveManager.SaveAndWait();
         else if (moment == "pause") rt.RaiseApplicationPause(true);
         else rt.RaiseApplicationQuit();
 
@@ -98,13 +98,13 @@ public class SaveManagerTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 4;
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
         byte[] good = File.ReadAllBytes(savePath);
 
         // A directory where the temporary file must go makes every write fail, even for root.
         Directory.CreateDirectory(savePath + ".tmp");
         SC_SaveManager.saveContainer.i_levels = 5;
-        Assert.False(SC_SaveManager.Save());
+        Assert.False(SC_SaveManager.SaveAndWait());
 
         Assert.True(Logged(LogLevel.Error, "the previous save is kept"));
         Assert.Equal(good, File.ReadAllBytes(savePath));
@@ -119,7 +119,7 @@ public class SaveManagerTests : SaveFixture
 
         StartManager();
         Assert.Equal(1, SC_SaveManager.saveContainer.i_levels);
-        Assert.False(SC_SaveManager.Save());
+        Assert.False(SC_SaveManager.SaveAndWait());
         Assert.True(Logged(LogLevel.Error, "Save: writing"));
     }
 }

@@ -66,7 +66,7 @@ public class SaveRecoveryTests : SaveFixture
         Assert.False(File.Exists(savePath));
 
         // The next save must not rotate the damaged file over the good backup.
-        Assert.True(SC_SaveManager.Save());
+        Assert.True(SC_SaveManager.SaveAndWait());
         Assert.Equal(12, SaveContainer.Load(backupPath).i_levels);
     }
 
@@ -93,11 +93,11 @@ public class SaveRecoveryTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_levels = 7;
-        Assert.True(SC_SaveManager.Save());
+        Assert.True(SC_SaveManager.SaveAndWait());
 
         SC_SaveManager.saveContainer.i_levels = 8;
         SaveFileWriter.afterStep = step => { if (step == "new save written aside") throw new IOException("power cut"); };
-        Assert.False(SC_SaveManager.Save());
+        Assert.False(SC_SaveManager.SaveAndWait());
         Assert.True(Logged(LogLevel.Error, "power cut"));
 
         // A crash at that point leaves a temporary file beside the save; the next start ignores it.
@@ -113,9 +113,9 @@ public class SaveRecoveryTests : SaveFixture
     {
         StartManager();
         SC_SaveManager.saveContainer.i_Coins = 10;
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
         SC_SaveManager.saveContainer.i_Coins = 20;
-        SC_SaveManager.Save();
+        SC_SaveManager.SaveAndWait();
 
         Assert.Equal(20, SaveContainer.Load(savePath).i_Coins);
         Assert.Equal(10, SaveContainer.Load(backupPath).i_Coins);

@@ -31,8 +31,16 @@ public sealed partial class Ragdoll
 
     public void LateUpdate()
     {
-        if (isLimp) UpdateDamping();
-        else SampleMotion();
+        if (isLimp)
+        {
+            SetPartsParked(false);
+            UpdateDamping();
+        }
+        else
+        {
+            SampleMotion();
+            ParkWhileAlone();
+        }
     }
 
     private void SampleMotion()

@@ -53,7 +53,8 @@ public sealed class RemoteConfigControl : Behaviour, IUpdatable
     public static void QuitOnBackKey()
     {
         if (!Input.GetKeyDown(Key.Escape)) return;
-        SC_SaveManager.Save();
+        // The process may end right after this frame: the file must be on disk first.
+        SC_SaveManager.SaveAndWait();
         Application.Quit();
     }
 

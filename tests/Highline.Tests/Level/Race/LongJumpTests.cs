@@ -82,6 +82,7 @@ public sealed class LongJumpTests : CourseObjectFixture
         Assert.Equal(expected, endLabel.text);
         Assert.Equal(expected, jump.endScreenText);
         // A record is written to disk at once; anything else leaves the file alone.
+        SaveWriteQueue.WaitForWrites();
         Assert.Equal(isNewRecord, File.Exists(SC_SaveManager.SavePath));
         if (isNewRecord) Assert.Contains($"<i_LongJump>{landedAt}</i_LongJump>", File.ReadAllText(SC_SaveManager.SavePath));
     }

@@ -18,6 +18,7 @@ public class SettingsTests
         f.Click(settings.sound);
         f.Click(settings.vibration);
         Assert.Equal(0f, AudioListener.volume);
+        SaveWriteQueue.WaitForWrites();
         string saved = File.ReadAllText(SC_SaveManager.SavePath);
         Assert.Contains("<b_soundsOn>false</b_soundsOn>", saved);
         Assert.Contains("<b_vibrationsOn>false</b_vibrationsOn>", saved);
