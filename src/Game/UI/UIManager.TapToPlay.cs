@@ -17,7 +17,7 @@ public partial class UIManager
     public Button? StartBoostButton;
     public AnimationButtonReward? boostPulse;
     /// <summary>The boost's cannon; the game manager may hand over its own.</summary>
-    public ObjectTemplate? cannon = RingTemplates.Ring;
+    public ObjectTemplate? cannon = RingTemplates.BoostCannon;
     public float cannonLifetime = 3f;
     /// <summary>A mini-game is being played (its own start-up sets this).</summary>
     public bool miniGameRunning;

@@ -23,6 +23,28 @@ public static class RingTemplates
 
     public static readonly ObjectTemplate Ring = new("Ring", Build);
 
+    /// <summary>
+    /// The cannon the start-boost places under the player. It is authored like a course ring: a bare
+    /// ring's launch (125 at 45 degrees) throws the racer hundreds of metres above the grips and over
+    /// the finish line, to die in the void beyond it.
+    /// </summary>
+    public static readonly ObjectTemplate BoostCannon = new("BoostCannon", BuildBoostCannon);
+
+    // Flat and fast, like the patterns' long-range rings: the racer stays in reach of the grips ahead.
+    public const float BoostSpeed = 80f;
+    public const float BoostDuration = 1f;
+    public static readonly Vector3 BoostDirection = new(0f, 0.2f, 1f);
+
+    private static GameObject BuildBoostCannon()
+    {
+        GameObject root = Build();
+        var ring = root.GetComponent<Ring>()!;
+        ring.ringSpeed = BoostSpeed;
+        ring.speedDuration = BoostDuration;
+        ring.propulsion = BoostDirection;
+        return root;
+    }
+
     private static GameObject Build()
     {
         var root = new GameObject("Ring");
