@@ -21,7 +21,7 @@ internal static class CrowdRunDoor
         games.ListBossTemplate = world.bosses;
         flow.ParentPlayerChild ??= new GameObject("CrowdCopies").transform;
         // The course's traps arm and disarm with this group (shown on later levels only).
-        flow.ListTrapGame ??= new GameObject("TrapGroup").AddComponent<TrapGroup>().gameObject;
+        flow.ListTrapGame ??= TrapGroup.Create().gameObject;
 
         var run = new GameObject("CrowdRun").AddComponent<CrowdRun>();
         run.flow = flow;

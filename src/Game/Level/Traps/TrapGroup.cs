@@ -13,6 +13,17 @@ public sealed class TrapGroup : Behaviour
     /// <summary>True while the traps stand.</summary>
     public static bool Shown => !IsAlive(instance) || instance!.gameObject.activeInHierarchy;
 
+    /// <summary>
+    /// Makes the scene's group. It is known from the start, not from its Awake: the first level may hide
+    /// it before it ever wakes, and an unknown group would leave every trap standing.
+    /// </summary>
+    public static TrapGroup Create()
+    {
+        TrapGroup group = new GameObject("TrapGroup").AddComponent<TrapGroup>();
+        instance = group;
+        return group;
+    }
+
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
