@@ -57,7 +57,8 @@ public static class CommandLine
           --bench-render      with --frames: draw N frames with no frame cap (the expert bot
                               plays unless --bot says otherwise), then as many of a plain
                               scene of instanced cubes, and print one JSON object
-                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio}
+                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio};
+                              with --screenshot, the frame after the timed ones is saved
           --help              print this text
 
         Exit codes: 0 success, 1 failure during the run (a data folder that cannot be

@@ -24,7 +24,7 @@ public static class RenderBench
         public double ratio => referenceMs > 0 ? medianMs / referenceMs : 0;
     }
 
-    public static Figures Run(GameSession session, IDrawLayer[] layers, int frames)
+    public static Figures Run(GameSession session, IDrawLayer[] layers, int frames, string? screenshot = null)
     {
         Raylib.SetTargetFPS(0);
         Runtime runtime = session.runtime;
@@ -53,12 +53,29 @@ public static class RenderBench
             }
             previous = now;
         }
+        if (screenshot is not null) Picture(session, layers, input, screenshot);
         if (counted == 0) return new Figures(0, 0, 0, 0, 0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         int medianTriangles = Median(triangles, counted);
         double reference = Reference(medianTriangles, frames);
         return new Figures(Median(times, counted), Percentile(times, counted, 0.99), Median(calls, counted), medianTriangles,
             reference, counted, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    /// <summary>
+    /// One more frame, untimed, saved as a picture: the same frame of the same run in every build, so two
+    /// builds' looks can be compared side by side.
+    /// </summary>
+    private static void Picture(GameSession session, IDrawLayer[] layers, RaylibInput input, string path)
+    {
+        Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.Poll(session.runtime.Input, viewport);
+        session.Step();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        foreach (var layer in layers) layer.Draw(session.runtime, viewport);
+        Screenshot.Save(path);
+        Raylib.EndDrawing();
     }
 
     private static double Reference(int triangles, int frames)

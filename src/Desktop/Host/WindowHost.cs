@@ -49,7 +49,7 @@ public static class WindowHost
             GameSession session = starting.GetAwaiter().GetResult();
             if (options.benchRender && options.frames is int benchFrames)
             {
-                Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames)));
+                Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames, options.screenshot)));
                 return new Outcome(0, session.End());
             }
             int exitCode = Loop(session, layers, options, startTimestamp);

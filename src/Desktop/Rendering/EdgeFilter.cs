@@ -23,8 +23,10 @@ internal sealed unsafe class EdgeFilter
         }
         """;
 
-    // Four diagonal taps between pixels (each the mean of four, by the texture's linear filter) find the
-    // edge's direction; flat areas leave early, the rest blend two or four taps along the edge.
+    // The four neighbours are read as they are (a plain fetch costs a software rasterizer a fraction of a
+    // filtered one) and find the edge's direction; flat areas keep their pixel. Across an edge two filtered
+    // taps along it blend the stair steps away; a blend that leaves the neighbours' range (a thin line, a
+    // corner) keeps the pixel instead.
     private const string Fragment = """
         #version 330
         in vec2 uv;
@@ -34,29 +36,28 @@ internal sealed unsafe class EdgeFilter
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
         void main()
         {
-            vec3 rgbM = texture(texture0, uv).rgb;
-            float lNW = luma(texture(texture0, uv + vec2(-0.5, -0.5) * texel).rgb);
-            float lNE = luma(texture(texture0, uv + vec2(0.5, -0.5) * texel).rgb);
-            float lSW = luma(texture(texture0, uv + vec2(-0.5, 0.5) * texel).rgb);
-            float lSE = luma(texture(texture0, uv + vec2(0.5, 0.5) * texel).rgb);
+            ivec2 last = textureSize(texture0, 0) - 1;
+            ivec2 p = clamp(ivec2(uv / texel), ivec2(0), last);
+            vec3 rgbM = texelFetch(texture0, p, 0).rgb;
+            float lN = luma(texelFetch(texture0, min(p + ivec2(0, 1), last), 0).rgb);
+            float lS = luma(texelFetch(texture0, max(p - ivec2(0, 1), ivec2(0)), 0).rgb);
+            float lE = luma(texelFetch(texture0, min(p + ivec2(1, 0), last), 0).rgb);
+            float lW = luma(texelFetch(texture0, max(p - ivec2(1, 0), ivec2(0)), 0).rgb);
             float lM = luma(rgbM);
-            float lMin = min(lM, min(min(lNW, lNE), min(lSW, lSE)));
-            float lMax = max(lM, max(max(lNW, lNE), max(lSW, lSE)));
-            if (lMax - lMin < max(0.04, lMax * 0.125))
-            {
-                finalColor = vec4(rgbM, 1.0);
-                return;
-            }
-            vec2 dir = vec2(-((lNW + lNE) - (lSW + lSE)), (lNW + lSW) - (lNE + lSE));
-            float reduce = max((lNW + lNE + lSW + lSE) * 0.03125, 1.0 / 128.0);
-            float scale = 1.0 / (min(abs(dir.x), abs(dir.y)) + reduce);
-            dir = clamp(dir * scale, vec2(-8.0), vec2(8.0)) * texel;
-            vec3 rgbA = 0.5 * (texture(texture0, uv - dir * (1.0 / 6.0)).rgb + texture(texture0, uv + dir * (1.0 / 6.0)).rgb);
-            vec3 rgbB = rgbA * 0.5 + 0.25 * (texture(texture0, uv - dir * 0.5).rgb + texture(texture0, uv + dir * 0.5).rgb);
-            float lB = luma(rgbB);
-            finalColor = vec4((lB < lMin || lB > lMax) ? rgbA : rgbB, 1.0);
+            float lMin = min(lM, min(min(lN, lS), min(lE, lW)));
+            float lMax = max(lM, max(max(lN, lS), max(lE, lW)));
+            // Along the edge: at right angles to the brightness slope, stretched for edges near an axis.
+            vec2 dir = vec2(lS - lN, lE - lW);
+            float reduce = max((lN + lS + lE + lW) * 0.03125, 1.0 / 128.0);
+            dir = clamp(dir / (min(abs(dir.x), abs(dir.y)) + reduce), vec2(-8.0), vec2(8.0)) * texel;
+            vec2 centre = (vec2(p) + 0.5) * texel;
+            vec3 rgbA = 0.5 * (texture(texture0, centre - dir * 0.3).rgb + texture(texture0, centre + dir * 0.3).rgb);
+            float lA = luma(rgbA);
+            bool keep = lMax - lMin < max(0.04, lMax * 0.125) || lA < lMin || lA > lMax;
+            finalColor = vec4(keep ? rgbM : rgbA, 1.0);
         }
         """;
+
 
     private Shader shader;
     private int texelLoc;
