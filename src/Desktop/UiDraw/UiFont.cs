@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Highline.Desktop.UiDraw;
@@ -84,7 +85,29 @@ internal sealed class UiFont
         if (glyphs == null) return default;
         Rectangle* recs = null;
         Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
-        return new Packed(glyphs, recs, atlas, codepoints.Length);
+        return new Packed(glyphs, recs, WithMipmaps(atlas), codepoints.Length);
+    }
+
+    /// <summary>
+    /// The atlas with its smaller levels made here, on the worker: a software GL driver asked for them
+    /// at upload took over a tenth of a second per face before the first frame.
+    /// </summary>
+    private static unsafe Raylib_cs.Image WithMipmaps(Raylib_cs.Image atlas)
+    {
+        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha || atlas.Mipmaps != 1) return atlas;
+        const int channels = 2;
+        int w = atlas.Width, h = atlas.Height, full = w * h * channels;
+        var level0 = new byte[full];
+        new ReadOnlySpan<byte>(atlas.Data, full).CopyTo(level0);
+        var chain = new byte[MipChain.ByteCount(w, h, channels)];
+        MipChain.Build(level0, w, h, chain, channels);
+        // Raylib frees the image's pixels itself, so the chain goes in its own allocation.
+        void* data = Raylib.MemAlloc((uint)chain.Length);
+        chain.CopyTo(new Span<byte>(data, chain.Length));
+        Raylib.UnloadImage(atlas);
+        atlas.Data = data;
+        atlas.Mipmaps = MipChain.LevelCount(w, h);
+        return atlas;
     }
 
     public bool Load(string fontPath, int[] codepoints)
@@ -124,7 +147,7 @@ internal sealed class UiFont
             font = default;
             return false;
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
+        if (font.Texture.Mipmaps <= 1) Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Trilinear);
 
         int n = font.GlyphCount;
