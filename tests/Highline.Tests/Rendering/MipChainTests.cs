@@ -34,6 +34,19 @@ public sealed class MipChainTests
     }
 
     [Fact]
+    public void Two_channel_pictures_average_each_channel_on_its_own()
+    {
+        // 2×2 of (grey, alpha): the greys average to 100, the alphas to 191; no channel leaks into the other.
+        byte[] px = { 0, 255, 200, 255, 100, 0, 100, 255 };
+        byte[] chain = new byte[MipChain.ByteCount(2, 2, channels: 2)];
+        MipChain.Build(px, 2, 2, chain, channels: 2);
+
+        Assert.Equal((2 * 2 + 1) * 2, chain.Length);
+        Assert.Equal(px, chain[..px.Length]);
+        Assert.Equal(new byte[] { 100, 191 }, chain[8..10]);
+    }
+
+    [Fact]
     public void A_short_buffer_is_refused()
         => Assert.Throws<ArgumentException>(() => MipChain.Build(new byte[16], 2, 2, new byte[16]));
 }
