@@ -74,6 +74,7 @@ public static class Program
 
     private static int Run(HostOptions options, string dataDir, InputScript script, long start)
     {
+        StartupJitProfile.Start(dataDir);
         uint seed = options.seed ?? BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(4));
         Log.Info($"Highline: data in {dataDir}; random seed {seed} (pass --seed {seed} to repeat this run).");
 
