@@ -1,9 +1,9 @@
 namespace Highline.Desktop.Rendering;
 
 /// <summary>
-/// The mipmap levels of an 8-bit picture (four channels unless told otherwise), made on the CPU and handed to the GPU with the picture. The
-/// driver's own mipmap generation can take a tenth of a second per texture on a software rasterizer,
-/// which the first frame of a race paid for every street texture.
+/// The mipmap levels of an 8-bit picture (four channels unless told otherwise), made on the CPU and
+/// handed to the GPU with the picture. The driver's own mipmap generation can take a tenth of a second
+/// per texture on a software rasterizer, which the first frame of a race paid for every street texture.
 /// </summary>
 public static class MipChain
 {
@@ -33,13 +33,13 @@ public static class MipChain
     /// smaller levels: each pixel of a level averages the 2×2 block under it (a 2×1 or 1×2 block once
     /// one side is down to a single pixel); an odd last row or column is left out, as the halving drops it.
     /// </summary>
-    public static void Build(byte[] pixels, int width, int height, byte[] chain, int channels = 4)
+    public static void Build(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> chain, int channels = 4)
     {
         int n = channels;
         int full = width * height * n;
         if (n < 1 || pixels.Length < full || chain.Length < ByteCount(width, height, n))
             throw new ArgumentException("The buffers are smaller than the picture.");
-        Buffer.BlockCopy(pixels, 0, chain, 0, full);
+        pixels[..full].CopyTo(chain);
         int src = 0, w = width, h = height, dst = full;
         while (w > 1 || h > 1)
         {

@@ -1,5 +1,5 @@
-using Highline.Engine;
 using Highline.Desktop.Rendering;
+using Highline.Engine;
 using Raylib_cs;
 
 namespace Highline.Desktop.UiDraw;
@@ -96,14 +96,10 @@ internal sealed class UiFont
     {
         if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha || atlas.Mipmaps != 1) return atlas;
         const int channels = 2;
-        int w = atlas.Width, h = atlas.Height, full = w * h * channels;
-        var level0 = new byte[full];
-        new ReadOnlySpan<byte>(atlas.Data, full).CopyTo(level0);
-        var chain = new byte[MipChain.ByteCount(w, h, channels)];
-        MipChain.Build(level0, w, h, chain, channels);
+        int w = atlas.Width, h = atlas.Height, bytes = MipChain.ByteCount(w, h, channels);
         // Raylib frees the image's pixels itself, so the chain goes in its own allocation.
-        void* data = Raylib.MemAlloc((uint)chain.Length);
-        chain.CopyTo(new Span<byte>(data, chain.Length));
+        void* data = Raylib.MemAlloc((uint)bytes);
+        MipChain.Build(new ReadOnlySpan<byte>(atlas.Data, w * h * channels), w, h, new Span<byte>(data, bytes), channels);
         Raylib.UnloadImage(atlas);
         atlas.Data = data;
         atlas.Mipmaps = MipChain.LevelCount(w, h);
