@@ -62,6 +62,7 @@ public sealed partial class PhysicsWorld
         b.Friction = rb.friction;
         b.BeginCollide += beginCollide;
         rb.body = b;
+        if (!rb.isKinematic) CountDynamic(+1);
         rb.syncedVersion = rb.writtenVersion = t.version;
         rb.kinematicMoving = false;
         rb.deferred = false;
@@ -95,6 +96,7 @@ public sealed partial class PhysicsWorld
         }
         rb.body.BeginCollide -= beginCollide;
         jworld!.Remove(rb.body);
+        if (!rb.isKinematic) CountDynamic(-1);
         rb.body = null;
         rb.world = null;
         rb.ClearForces();
@@ -211,6 +213,7 @@ public sealed partial class PhysicsWorld
         if (b is null) return;
         PlaceDeferred(rb);
         b.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        CountDynamic(rb.isKinematic ? -1 : +1);
         if (rb.isKinematic)
         {
             b.Velocity = JVector.Zero;
