@@ -78,7 +78,6 @@ public static class FiguresTable
         var times = new double[MeasuredFrames];
         int allocating = 0;
         long bytes = 0;
-        long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long before = GC.GetTotalAllocatedBytes(precise: true);
@@ -89,7 +88,10 @@ public static class FiguresTable
             if (b > 0) allocating++;
             bytes += b;
         }
-        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        // The race's own time: the allocation counter read around each frame costs a few
+        // microseconds, which a headless race does not pay.
+        double seconds = 0;
+        for (int i = 0; i < MeasuredFrames; i++) seconds += times[i] / 1000.0;
         rows.Add(new Row($"race frame, level {HardRace.Level}, median", Median(times), "ms", 0.3));
         rows.Add(new Row("race frame, bytes allocated per frame", (double)bytes / MeasuredFrames, "B", 0));
         rows.Add(new Row("race frames that allocate", allocating, "frames", 0));

@@ -27,6 +27,10 @@ public sealed partial class Transform : Component
     // children (a car and its parts, a coin wheel) would otherwise invert the same matrix for each.
     private Matrix4x4 worldInverse;
     private int inverseVersion = -1;
+    // What the physics world must hear about when this transform moves: queries look only at
+    // what moved since they last looked (see PhysicsWorld.QuickSync.cs).
+    internal Rigidbody? physicsBody;
+    internal Collider? physicsColliders;
 
     /// <summary>Changes whenever this transform or an ancestor has moved since it was last read; renderers and physics compare it.</summary>
     public int version { get { UpdateWorld(); return worldVersion; } }
@@ -215,6 +219,7 @@ public sealed partial class Transform : Component
     {
         if (worldDirty) return;
         worldDirty = true;
+        if (physicsBody is not null || physicsColliders is not null) PhysicsWorld.NoteMoved(this);
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

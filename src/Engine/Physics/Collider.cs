@@ -45,7 +45,12 @@ public abstract class Collider : Behaviour
     private const int TriggerPartnerRoom = 16;
 
     internal bool watched;
+    internal int watchIndex;               // place in the world's watched list, while watched
     internal int lastMoveFrame;
+    // Quick-sync bookkeeping: the next collider on the same transform, and which of the world's
+    // lists this one is on.
+    internal Collider? nextOnTransform;
+    internal bool moveNoted, inWaitingList, syncQueued;
 
     /// <summary>
     /// A collider that no rigid body carries and that nothing can meet at present: the steps and

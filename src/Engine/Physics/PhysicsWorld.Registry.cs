@@ -25,8 +25,10 @@ public sealed partial class PhysicsWorld
         c.attached = FindBody(t, null);
         Attach(c);
         colliders.Add(c);
+        Hook(c, t);
         c.stepFresh = true;
         Watch(c);
+        NoteMoved(c);
     }
 
     internal void RemoveCollider(Collider c)
@@ -37,6 +39,7 @@ public sealed partial class PhysicsWorld
         Detach(c);
         c.attached = null;
         colliders.Remove(c);
+        Unhook(c, c.transform);
         shapesById.Remove(c.shape!.ShapeId);
         Unwatch(c);
         c.world = null;
@@ -59,6 +62,7 @@ public sealed partial class PhysicsWorld
         b.Friction = rb.friction;
         b.BeginCollide += beginCollide;
         rb.body = b;
+        if (!rb.isKinematic) CountDynamic(+1);
         rb.syncedVersion = rb.writtenVersion = t.version;
         rb.kinematicMoving = false;
         rb.deferred = false;
@@ -66,6 +70,8 @@ public sealed partial class PhysicsWorld
         int at = bodies.Count;
         while (at > 0 && bodies[at - 1].depth > rb.depth) at--;
         bodies.Insert(at, rb);
+        Hook(rb, t);
+        NoteMoved(rb);
 
         for (int i = 0; i < colliders.Count; i++)
         {
@@ -90,10 +96,12 @@ public sealed partial class PhysicsWorld
         }
         rb.body.BeginCollide -= beginCollide;
         jworld!.Remove(rb.body);
+        if (!rb.isKinematic) CountDynamic(-1);
         rb.body = null;
         rb.world = null;
         rb.ClearForces();
         bodies.Remove(rb);
+        Unhook(rb, rb.transform);
     }
 
     /// <summary>Nearest rigid body in the world on <paramref name="t"/> or above it.</summary>
@@ -115,6 +123,7 @@ public sealed partial class PhysicsWorld
         c.attached = carrier;
         c.geometryDirty = true;
         Attach(c);
+        NoteMoved(c);
         c.stepFresh = true; // its body frame changed: no sweep from the old one
     }
 
@@ -180,7 +189,11 @@ public sealed partial class PhysicsWorld
 
     // ---- changes made through component properties ----
 
-    internal void OnGeometryChanged(Collider c) => Watch(c);
+    internal void OnGeometryChanged(Collider c)
+    {
+        Watch(c);
+        NoteMoved(c);
+    }
 
     internal void OnTriggerFlagChanged(Collider c)
     {
@@ -200,6 +213,7 @@ public sealed partial class PhysicsWorld
         if (b is null) return;
         PlaceDeferred(rb);
         b.MotionType = rb.isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        CountDynamic(rb.isKinematic ? -1 : +1);
         if (rb.isKinematic)
         {
             b.Velocity = JVector.Zero;

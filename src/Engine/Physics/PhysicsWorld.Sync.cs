@@ -36,6 +36,7 @@ public sealed partial class PhysicsWorld
         if (jworld is null) return;
         bool all = layerMask == -1 && triggers;
         int epoch = SeesEpoch;
+        if (QuickSync(layerMask, triggers, all, epoch)) return;
         for (int i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
@@ -62,10 +63,15 @@ public sealed partial class PhysicsWorld
             else if (c.waitingVersion != v)
             {
                 // Whether it may wait is asked once per move, not at every query.
-                if (CanWait(c)) c.waitingVersion = v;
+                if (CanWait(c))
+                {
+                    c.waitingVersion = v;
+                    NoteWaiting(c);
+                }
                 else SyncCollider(c);
             }
         }
+        FinishFullSync(epoch);
     }
 
     // Bumped whenever what a body's colliders let a query see may have changed.
@@ -99,6 +105,7 @@ public sealed partial class PhysicsWorld
         rb.deferredRotation = t.rotation;
         rb.deferredVersion = version;
         rb.deferred = true;
+        NoteDeferred(rb);
     }
 
     /// <summary>Places a body that a query left out where it stood then.</summary>
@@ -290,14 +297,19 @@ public sealed partial class PhysicsWorld
         c.lastMoveFrame = runtime.Clock.frameCount;
         if (c.watched) return;
         c.watched = true;
+        c.watchIndex = watchedColliders.Count;
         watchedColliders.Add(c);
+        // It may be out of step already (a parked one that moved): queries must look at it.
+        NoteMoved(c);
     }
 
     private void Unwatch(Collider c)
     {
         if (!c.watched) return;
         c.watched = false;
-        watchedColliders.Remove(c);
+        int at = c.watchIndex;
+        watchedColliders.RemoveAt(at);
+        for (int i = at; i < watchedColliders.Count; i++) watchedColliders[i].watchIndex = i;
     }
 
     private void PruneWatched()
@@ -310,6 +322,7 @@ public sealed partial class PhysicsWorld
             c.watched = false;
             int last = watchedColliders.Count - 1;
             watchedColliders[i] = watchedColliders[last];
+            watchedColliders[i].watchIndex = i;
             watchedColliders.RemoveAt(last);
         }
     }

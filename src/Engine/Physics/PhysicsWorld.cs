@@ -85,6 +85,7 @@ public sealed partial class PhysicsWorld
             {
                 Log.Error($"Physics step failed: {e}{NonFiniteBodies()}");
             }
+            finally { RestorePairs(); }
             collecting = false;
             WriteBack();
         }
@@ -123,6 +124,7 @@ public sealed partial class PhysicsWorld
             BroadPhaseFilter = new PairFilter(this),
         };
         w.DynamicTree.Filter = TreeFilter;
+        HookPairScan(w);
         jworld = w;
         return w;
     }

@@ -33,6 +33,12 @@ public sealed partial class Rigidbody : Behaviour
     internal int unseenMask;
     internal bool unseenTriggers;
     internal int unseenEpoch = -1;
+    // Quick-sync bookkeeping: which of the world's lists it is on, and the layers its colliders
+    // show to queries (solid ones, trigger ones), as of the world's visibility epoch.
+    internal Rigidbody? nextOnTransform;
+    internal bool moveNoted, inDeferredList;
+    internal int solidLayers, triggerLayers;
+    internal int layersEpoch = int.MinValue;
 
     private float massValue = 1f;
     private float linearDrag;
@@ -57,6 +63,8 @@ public sealed partial class Rigidbody : Behaviour
             }
             massValue = value;
             massDirty = true;
+            // A new mass is set at the next query even if the body did not move.
+            world?.NoteMoved(this);
         }
     }
 
