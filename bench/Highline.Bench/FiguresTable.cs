@@ -104,14 +104,14 @@ public static class FiguresTable
         double worst = 0;
         for (int r = 0; r < Rebuilds; r++)
         {
-            long t = Stopwatch.GetTimestamp();
-            race.Rebuild(HardRace.Level + (r + 1) % 2);
-            builds[r] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-            worst = Math.Max(worst, builds[r]);
-            // The old course goes with the frames that follow.
+            // As between two races: the build runs at full black, the old course goes with the
+            // frames after it, and every frame of the fade counts.
+            (double slowest, double build) = race.RebuildBehindFade(HardRace.Level + (r + 1) % 2);
+            builds[r] = build;
+            worst = Math.Max(worst, slowest);
             for (int f = 0; f < FramesAfterRebuild; f++)
             {
-                t = Stopwatch.GetTimestamp();
+                long t = Stopwatch.GetTimestamp();
                 race.Frame();
                 worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
             }
