@@ -102,24 +102,30 @@ public static class FiguresTable
     {
         using var race = new HardRace(rebuilds: true);
         for (int i = 0; i < 120; i++) race.Frame();
-        var builds = new double[Rebuilds];
         double worst = 0;
+        for (int r = 0; r < Rebuilds; r++)
+        {
+            // As between two races: the build runs at full black, the old course goes with the
+            // frames after it, and every frame of the fade counts.
+            worst = Math.Max(worst, race.RebuildBehindFade(HardRace.Level + (r + 1) % 2).slowestFrameMs);
+            for (int f = 0; f < FramesAfterRebuild; f++)
+            {
+                long t = Stopwatch.GetTimestamp();
+                race.Frame();
+                worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+            }
+        }
+        // The build on its own, called between two frames.
+        var builds = new double[Rebuilds];
         for (int r = 0; r < Rebuilds; r++)
         {
             long t = Stopwatch.GetTimestamp();
             race.Rebuild(HardRace.Level + (r + 1) % 2);
             builds[r] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
-            worst = Math.Max(worst, builds[r]);
-            // The old course goes with the frames that follow.
-            for (int f = 0; f < FramesAfterRebuild; f++)
-            {
-                t = Stopwatch.GetTimestamp();
-                race.Frame();
-                worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
-            }
+            for (int f = 0; f < FramesAfterRebuild; f++) race.Frame();
         }
         rows.Add(new Row($"level build, level {HardRace.Level}, median", Median(builds), "ms", 10));
-        rows.Add(new Row("slowest frame of a rebuild", worst, "ms", 16));
+        rows.Add(new Row("slowest frame of a rebuild (every frame of the fade)", worst, "ms", 16));
     }
 
     private static double Median(double[] values)

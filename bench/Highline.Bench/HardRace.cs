@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Highline.Engine;
 using Highline.Game.Common.Launch;
 using Highline.Game.Flow;
@@ -48,6 +49,32 @@ public sealed class HardRace : IDisposable
     {
         SC_SaveManager.saveContainer.i_levels = level;
         GameManager.Instance!.InitGameLevel();
+    }
+
+    /// <summary>
+    /// Builds <paramref name="level"/> the way a race ends: behind the black fade, through to its
+    /// end. Returns the slowest frame of the fade, in milliseconds, and the build's own time.
+    /// </summary>
+    public (double slowestFrameMs, double buildMs) RebuildBehindFade(int level)
+    {
+        SC_SaveManager.saveContainer.i_levels = level;
+        var manager = GameManager.Instance!;
+        double build = -1;
+        manager.uiManager.LevelBlackFade(() =>
+        {
+            long b = Stopwatch.GetTimestamp();
+            manager.InitGameLevel();
+            build = Stopwatch.GetElapsedTime(b).TotalMilliseconds;
+        });
+        double worst = 0;
+        // The fade is well under a second; the bound only keeps a broken fade from looping.
+        for (int f = 0; f < 120 && (build < 0 || manager.uiManager.levelFadeRunning); f++)
+        {
+            long t = Stopwatch.GetTimestamp();
+            Frame();
+            worst = Math.Max(worst, Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+        }
+        return (worst, build);
     }
 
     public void Dispose()

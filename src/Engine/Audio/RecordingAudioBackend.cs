@@ -13,7 +13,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
     /// <summary>Oldest records are dropped past this many, so endless headless runs stay bounded.</summary>
     public const int MaxRecords = 4096;
 
-    private readonly List<AudioPlayRecord> records = new();
+    // Full size from the start: grown a step at a time, the list would make garbage in a race's frames.
+    private readonly List<AudioPlayRecord> records = new(MaxRecords);
     private readonly List<RecordedVoice> voices = new();
     private readonly Stack<RecordedVoice> spare = new();
     private float master = 1f;

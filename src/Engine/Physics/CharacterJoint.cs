@@ -29,26 +29,41 @@ public sealed class CharacterJoint : Joint
 
     internal override void Build(World w, RigidBody own, RigidBody connected, Vector3 worldAnchor)
     {
-        socket = w.CreateConstraint<BallSocket>(own, connected);
+        socket = Take(w, socket, own, connected);
         socket.Initialize(worldAnchor);
         Vector3 worldAxis = Mathf.Normalized(transform.TransformDirection(twistAxis));
         if (worldAxis == Vector3.Zero) worldAxis = transform.right;
         if (swing < 180f)
         {
             float s = Mathf.Clamp(swing, 0.5f, 179.5f);
-            cone = w.CreateConstraint<ConeLimit>(own, connected);
+            cone = Take(w, cone, own, connected);
             cone.Initialize(worldAxis, AngularLimit.FromDegree(0f, s));
         }
+        else cone = Dropped(w, cone);
         if (highTwist - lowTwist < 360f)
         {
             float lo = Mathf.Clamp(MathF.Min(lowTwist, highTwist), -179.5f, 179.5f);
             float hi = Mathf.Clamp(MathF.Max(lowTwist, highTwist), -179.5f, 179.5f);
-            twist = w.CreateConstraint<TwistAngle>(own, connected);
+            twist = Take(w, twist, own, connected);
             twist.Initialize(worldAxis, worldAxis, AngularLimit.FromDegree(lo, hi));
         }
+        else twist = Dropped(w, twist);
     }
 
-    internal override void Release(World w)
+    private static T? Dropped<T>(World w, T? c) where T : Constraint
+    {
+        Remove(w, c);
+        return null;
+    }
+
+    private protected override void Disable()
+    {
+        Switch(socket, false);
+        Switch(cone, false);
+        Switch(twist, false);
+    }
+
+    private protected override void Drop(World w)
     {
         Remove(w, socket);
         Remove(w, cone);

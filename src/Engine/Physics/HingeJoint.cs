@@ -41,10 +41,29 @@ public sealed class HingeJoint : Joint
         AngularLimit limit = limited
             ? AngularLimit.FromDegree(Mathf.Clamp(MathF.Min(range.min, range.max), -179.5f, 179.5f), Mathf.Clamp(MathF.Max(range.min, range.max), -179.5f, 179.5f))
             : AngularLimit.Full;
+        if (hinge is { } kept && Holds(kept, own, connected))
+        {
+            // What the hinge's constructor sets, on the constraints it made the first time.
+            kept.HingeAngle.Initialize(worldAxis, limit);
+            kept.BallSocket.Initialize(worldAnchor);
+            kept.HingeAngle.ResetWarmStart();
+            kept.BallSocket.ResetWarmStart();
+            kept.Enable();
+            return;
+        }
+        Drop(w);
         hinge = new Jitter2.Dynamics.Constraints.HingeJoint(w, own, connected, worldAnchor, worldAxis, limit, JointDrive.None);
     }
 
-    internal override void Release(World w)
+    private static bool Holds(Jitter2.Dynamics.Constraints.HingeJoint h, RigidBody own, RigidBody connected)
+        => h.HingeAngle.IsValid && h.BallSocket.IsValid && h.Body1 == own && h.Body2 == connected;
+
+    private protected override void Disable()
+    {
+        if (hinge is not null && hinge.HingeAngle.IsValid && hinge.BallSocket.IsValid) hinge.Disable();
+    }
+
+    private protected override void Drop(World w)
     {
         if (hinge is null) return;
         foreach (var c in hinge.Constraints) Remove(w, c);

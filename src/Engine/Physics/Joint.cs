@@ -10,7 +10,7 @@ namespace Highline.Engine;
 /// are in the world, at the latest at the next physics step; that pose is the joint's rest pose.
 /// Changing a setting rebuilds it from the current poses.
 /// </summary>
-public abstract class Joint : Behaviour
+public abstract partial class Joint : Behaviour
 {
     private Rigidbody? other;
     private Vector3 localAnchor;
@@ -48,9 +48,6 @@ public abstract class Joint : Behaviour
 
     /// <summary>Creates the solver constraints between two bodies already in <paramref name="w"/>.</summary>
     internal abstract void Build(World w, RigidBody own, RigidBody connected, Vector3 worldAnchor);
-
-    /// <summary>Removes the constraints that are still in the world.</summary>
-    internal abstract void Release(World w);
 
     private protected static void Remove(World w, Jitter2.Dynamics.Constraints.Constraint? c)
     {

@@ -8,6 +8,8 @@ public sealed partial class GameManager
     private void HandOverToCourseFeatures()
     {
         levelManager.loopSlowMotion = SpeedBoost2;
+        // The start screen's idle frames build the patterns ahead, so no later course build pays their first time.
+        levelManager.mayWarmUp = () => IsAlive(player) && player.IsWait;
         if (LongJump.Instance is { } jump) jump.labelDelay = won => won ? winDelay : loseDelay;
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class GameManager
         {
             Transform child = field.GetChild(i);
             AI? ai = child.GetComponent<AI>();
-            if (ai is not null) rankings?.rankingsPlaying.Add(new Rankings.RankingAI(ai));
+            if (ai is not null) rankings?.rankingsPlaying.Add(RankingEntries.For(ai));
             child.gameObject.SetActive(true);
         }
     }

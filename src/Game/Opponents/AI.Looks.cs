@@ -10,6 +10,8 @@ public sealed partial class AI
     public SC_AI_Skin? aiPieces;
     /// <summary>Keeps the racers of one race from drawing the same pieces.</summary>
     internal uint lookSalt;
+    // Seeded again for each draw: one per racer, not a new one each race.
+    private readonly SeededRandom lookRandom = new(0u);
 
     /// <summary>
     /// The draw comes from its own generator, seeded from the level's without advancing it, so a
@@ -18,8 +20,8 @@ public sealed partial class AI
     private void DrawLooks()
     {
         if (skins is null && aiPieces is null) return;
-        var random = new SeededRandom(Rng.state.s0 ^ Rng.state.s2 ^ (lookSalt * 0x9E3779B9u));
-        aiPieces?.Apply(random);
-        skins?.GenerateSkinForAI(random);
+        lookRandom.InitState(Rng.state.s0 ^ Rng.state.s2 ^ (lookSalt * 0x9E3779B9u));
+        aiPieces?.Apply(lookRandom);
+        skins?.GenerateSkinForAI(lookRandom);
     }
 }

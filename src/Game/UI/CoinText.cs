@@ -16,9 +16,13 @@ public static class CoinText
         return (coins / 1_000_000.0).ToString("0.##", Invariant) + "M";
     }
 
+    private static readonly string[] keyCounts = { "0/3", "1/3", "2/3", "3/3" };
+
     /// <summary>Keys held toward the chest.</summary>
-    public static string Keys(int held) => Math.Clamp(held, 0, 3).ToString(Invariant) + "/3";
+    public static string Keys(int held) => keyCounts[Math.Clamp(held, 0, 3)];
 
     /// <summary>The start screen's wheel counter: wins on the way to the next spin, out of four.</summary>
-    public static string WheelCounter(int level) => (((level % 4) + 4) % 4).ToString(Invariant) + "/4";
+    public static string WheelCounter(int level) => wheelCounts[((level % 4) + 4) % 4];
+
+    private static readonly string[] wheelCounts = { "0/4", "1/4", "2/4", "3/4" };
 }

@@ -15,7 +15,7 @@ public sealed class FadeRoutine : ReusableRoutine
     private readonly WaitForSecondsRealtime hold = new(0f);
     private Color color;
     private float fadeIn, fadeOut;
-    private Action? pending;
+    private Action? pending, onRise;
     private float elapsed;
     private int phase;
     private bool started;
@@ -30,7 +30,8 @@ public sealed class FadeRoutine : ReusableRoutine
     /// <summary>The call of the run in progress has not been made yet.</summary>
     public bool hasPendingCall => isRunning && pending is not null;
 
-    public SequenceHandle Start(Color color, float fadeIn, float fadeOut, float length, Action? toInvoke)
+    /// <param name="rising">Runs once, on the first frame of the rise, a frame before <paramref name="toInvoke"/> at the earliest.</param>
+    public SequenceHandle Start(Color color, float fadeIn, float fadeOut, float length, Action? toInvoke, Action? rising = null)
     {
         // A fade cut short must not lose what it was asked to do at full cover.
         if (hasPendingCall) InvokePending();
@@ -39,6 +40,7 @@ public sealed class FadeRoutine : ReusableRoutine
         this.fadeOut = fadeOut;
         hold.seconds = length;
         pending = toInvoke;
+        onRise = rising;
         generation++;
         overlay.gameObject.SetActive(true);
         overlay.color = color with { a = 0f };
@@ -55,6 +57,11 @@ public sealed class FadeRoutine : ReusableRoutine
                 {
                     started = true;
                     return true;
+                }
+                if (onRise is { } rise)
+                {
+                    onRise = null;
+                    rise();
                 }
                 elapsed += Step();
                 if (elapsed < fadeIn)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Highline.Engine;
 using Highline.Game.Services.Localisation;
@@ -21,10 +20,12 @@ public sealed class JumpMarkers : Behaviour, ILateUpdatable
     public Text recordLineText = null!;
     public Text currentJumpText = null!;
 
+    private readonly LabelledNumber bestText = new();
+
     public void ResetFor(Vector3 finish, int bestJump)
     {
         go_recordLine.transform.position = new Vector3(finish.X, groundY, finish.Z + bestJump);
-        recordLineText.text = SC_LanguageManager.GetText(BestTextId) + " " + bestJump.ToString(CultureInfo.InvariantCulture);
+        recordLineText.text = bestText.Of(SC_LanguageManager.GetText(BestTextId), bestJump);
         go_recordLine.SetActive(true);
         recordLineText.gameObject.SetActive(true);
         go_cur_long_jump.SetActive(false);

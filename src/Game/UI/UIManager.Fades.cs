@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Highline.Engine;
+using Highline.Game.Common;
 
 namespace Highline.Game.UI;
 
@@ -34,6 +35,9 @@ public partial class UIManager
         whiteFlash.Start(Color.white, flashDurationFadeIn, flashDurationFadeOut, flashDuration, null);
     }
 
+    /// <summary>A level fade is still covering or clearing the screen.</summary>
+    public bool levelFadeRunning => blackFade is { isRunning: true };
+
     /// <summary>Black fade; <paramref name="call"/> runs at full black.</summary>
     public void LevelBlackFade(Action? call)
     {
@@ -43,7 +47,7 @@ public partial class UIManager
             return;
         }
         whiteFlash!.Stop();
-        blackFade.Start(Color.black, levelFadeDurationIn, levelFadeDurationOut, levelFadeDuration, call);
+        blackFade.Start(Color.black, levelFadeDurationIn, levelFadeDurationOut, levelFadeDuration, call, BuildGarbage.CollectBeforeBuild);
     }
 
     /// <summary>Shows the object and grows it along <see cref="animationPop"/> (real time). Start it as a sequence.</summary>

@@ -15,6 +15,8 @@ public partial class UIManager
 {
     public const int RaceLabelTextId = 50;
 
+    private readonly LabelledNumber raceLabelText = new();
+
     public void ShowStartScreen(bool _b)
     {
         if (startScreen is null) return;
@@ -27,7 +29,7 @@ public partial class UIManager
         refreshShopBadge?.Invoke();
         // A run started at a level (--level) races that level while the saved one stays as it was.
         int level = race?.CurrentLevel ?? SC_SaveManager.saveContainer.i_levels;
-        startScreen.raceLabel.text = SC_LanguageManager.GetText(RaceLabelTextId) + " " + level.ToString(CultureInfo.InvariantCulture);
+        startScreen.raceLabel.text = raceLabelText.Of(SC_LanguageManager.GetText(RaceLabelTextId), level);
         startScreen.hint.text = SC_LanguageManager.GetText(1);
         wheelCounter?.Start(level, 0.5f);
     }

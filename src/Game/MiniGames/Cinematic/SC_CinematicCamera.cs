@@ -81,29 +81,7 @@ public partial class SC_CinematicCamera : Behaviour, ILateUpdatable
         move.Stop();
         b_followPlayer = false;
         if (cam_cinematic is null || cam_gameplay is null) return;
-        move = StartSequence(Opening(cam_cinematic, cam_gameplay));
-    }
-
-    private IEnumerator Opening(Camera cinematic, Camera gameplay)
-    {
-        cinematic.enabled = true;
-        Transform cam = cinematic.transform;
-        float start = Time.time;
-        Quaternion r0 = cam.rotation;
-        while (Time.time - start < startCam_duration)
-        {
-            float t = (Time.time - start) / startCam_duration;
-            float k = Mathf.Clamp01(t);
-            cam.rotation = Quaternion.Lerp(r0, gameplay.transform.rotation, t);
-            float d = startCam_distanceStart + (startCam_distanceEnd - startCam_distanceStart) * k;
-            cam.position = Target - d * cam.forward + startCam_verticalOffset * (1f - k) * Vector3.UnitY;
-            yield return null;
-        }
-        cam.rotation = gameplay.transform.rotation;
-        cam.position = Target - startCam_distanceEnd * cam.forward;
-        gameplay.transform.rotation = cam.rotation;
-        gameplay.transform.position = cam.position;
-        cinematic.enabled = false;
+        move = (opening ??= new Opening(this)).Run(cam_cinematic, cam_gameplay);
     }
 
     /// <summary>The finish move, on real time so the finish's slow motion does not stretch it; then it follows the target.</summary>
@@ -112,32 +90,7 @@ public partial class SC_CinematicCamera : Behaviour, ILateUpdatable
         move.Stop();
         b_followPlayer = false;
         if (cam_cinematic is null || cam_gameplay is null) return;
-        move = StartSequence(Finish(cam_cinematic, cam_gameplay));
-    }
-
-    private IEnumerator Finish(Camera cinematic, Camera gameplay)
-    {
-        cinematic.enabled = true;
-        Transform cam = cinematic.transform;
-        float start = Time.unscaledTime;
-        Vector3 p0 = gameplay.transform.position;
-        Quaternion r0 = gameplay.transform.rotation;
-        Quaternion end = Quat.Euler(endCam_targetRotX, endCam_targetRotY, endCam_targetRotZ);
-        while (Time.unscaledTime - start < endCam_duration)
-        {
-            float elapsed = Time.unscaledTime - start;
-            float t = elapsed / endCam_duration;
-            float k = Mathf.Clamp01(t);
-            float s = endCam_durationSwapGameplayToTarget > 0f ? Mathf.Clamp01(elapsed / endCam_durationSwapGameplayToTarget) : 1f;
-            cam.rotation = Quaternion.Lerp(r0, end, t);
-            float d = endCam_distanceStart + (endCam_distanceEnd - endCam_distanceStart) * k;
-            cam.position = p0 + (Target - p0) * s - cam.forward * d + cam.up * (endCam_verticalOffsetEnd * k);
-            yield return null;
-        }
-        cam.rotation = end;
-        cam.position = Target - endCam_distanceEnd * cam.forward + endCam_verticalOffsetEnd * cam.up;
-        v3_follow = cam.position - Target;
-        b_followPlayer = true;
+        move = (finish ??= new Finish(this)).Run(cam_cinematic, cam_gameplay);
     }
 
     public void LateUpdate()

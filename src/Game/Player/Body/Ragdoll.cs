@@ -90,12 +90,15 @@ public sealed partial class Ragdoll : Behaviour, ILateUpdatable
         return -1;
     }
 
-    /// <summary>Joints are added switched off: they are built from the reference pose when the body goes limp.</summary>
+    /// <summary>
+    /// Joints are added switched off: they are built from the reference pose when the body goes limp.
+    /// They keep their solver constraints while off, so going limp again makes no garbage.
+    /// </summary>
     private static Joint MakeJoint(GameObject bone, RagdollPart part, Rigidbody parent)
     {
         if (part.kind == RagdollJointKind.Hinge)
         {
-            var hinge = new HingeJoint { enabled = false };
+            var hinge = new HingeJoint { enabled = false, keepsConstraintsWhenOff = true };
             bone.AddComponent(hinge);
             hinge.axis = Vector3.UnitX;
             hinge.useLimits = true;
@@ -104,7 +107,7 @@ public sealed partial class Ragdoll : Behaviour, ILateUpdatable
             hinge.connectedBody = parent;
             return hinge;
         }
-        var ball = new CharacterJoint { enabled = false };
+        var ball = new CharacterJoint { enabled = false, keepsConstraintsWhenOff = true };
         bone.AddComponent(ball);
         ball.axis = part.boneAxis;
         ball.swingLimit = part.swing;

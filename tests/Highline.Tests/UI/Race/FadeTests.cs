@@ -1,4 +1,5 @@
 using Highline.Engine;
+using Highline.Game.UI;
 using Xunit;
 
 namespace Highline.Tests.UI.Race;
@@ -50,5 +51,18 @@ public class FadeTests
         finally { Time.timeScale = 1f; }
         Assert.Equal(1, calls);
         Assert.False(f.ui.overlayAlphaColor!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_rise_call_runs_once_on_a_frame_before_the_call_at_full_black()
+    {
+        using var f = new RaceScreensFixture();
+        var fade = new FadeRoutine(f.ui, f.ui.overlayAlphaColor!);
+        var rises = new List<int>();
+        int calledOn = -1;
+        fade.Start(Color.black, 0.09f, 0.3f, 0.15f, () => calledOn = Time.frameCount, () => rises.Add(Time.frameCount));
+        Assert.True(f.StepUntil(() => !fade.isRunning, 2f));
+        int rose = Assert.Single(rises);
+        Assert.True(calledOn > rose, $"rose on frame {rose}, called on {calledOn}");
     }
 }
