@@ -84,7 +84,17 @@ internal sealed class UiFont
         if (glyphs == null) return default;
         Rectangle* recs = null;
         Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+        Premultiply(atlas);
         return new Packed(glyphs, recs, atlas, codepoints.Length);
+    }
+
+    /// <summary>Raylib packs white glyphs with coverage as alpha; the UI blends premultiplied, so grey becomes coverage too.</summary>
+    private static unsafe void Premultiply(Raylib_cs.Image atlas)
+    {
+        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        byte* p = (byte*)atlas.Data;
+        long n = (long)atlas.Width * atlas.Height * 2;
+        for (long k = 0; k < n; k += 2) p[k] = p[k + 1];
     }
 
     public bool Load(string fontPath, int[] codepoints)
