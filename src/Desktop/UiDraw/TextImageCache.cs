@@ -5,9 +5,9 @@ using Raylib_cs;
 namespace Highline.Desktop.UiDraw;
 
 /// <summary>
-/// Keeps each outlined or shadowed text that holds still as one image of its own, so a frame draws it
-/// as a single quad instead of a dozen and more copies of its letters: on a software rasterizer every
-/// blended pixel costs. The image is painted by the same copies at the same sub-pixel place, so it
+/// Keeps each outlined or shadowed text that holds still as one image in a shared sheet, so a frame
+/// draws it as a single quad instead of a dozen and more copies of its letters: on a software rasterizer
+/// every blended pixel costs, and one sheet keeps consecutive texts in one draw call. The image is painted by the same copies at the same sub-pixel place, so it
 /// looks exactly as the text drawn directly. A text that changes from one frame to the next (a count
 /// rolling up, a pop, a fade, a label following a racer) is drawn directly until it settles.
 /// </summary>
