@@ -97,10 +97,11 @@ internal static class AtlasPixels
             }
     }
 
+    /// <summary>Texels hold premultiplied grey, as the UI blends everything premultiplied.</summary>
     private static void Put(byte[] px, int x, int y, float grey, float alpha)
     {
         int i = (y * Width + x) * 4;
-        byte g = Color.ToByte(grey);
+        byte g = Color.ToByte(grey * alpha);
         px[i] = g; px[i + 1] = g; px[i + 2] = g;
         px[i + 3] = Color.ToByte(alpha);
     }

@@ -40,6 +40,12 @@ internal sealed class ImageDrawer
             _ => 0f,
         };
         bool solidShape = !sprite?.isIcon ?? true;
+        float bevel = MathF.Min(img.bevel, r.height * 0.5f);
+        float press = MathF.Min(item.press, bevel);
+        // What the opaque face (and the bottom edge under it) will cover need not be drawn beneath it.
+        bool opaque = img.type != ImageType.Filled && shape is SpriteShape.Rect or SpriteShape.RoundedRect
+            && img.color.a * alpha >= 0.999f && (bevel <= 0f || img.effectiveBevelColor.a * alpha >= 0.999f);
+        if (opaque) Hole(new UiRect(r.x, r.y, r.width, r.height - (bevel > 0f ? press : 0f)), radius);
 
         if (img.shadowColor.a > 0f && solidShape)
         {
@@ -55,15 +61,15 @@ internal sealed class ImageDrawer
         }
 
         Highline.Engine.Color face = img.color * new Highline.Engine.Color(1f, 1f, 1f, alpha);
-        float bevel = MathF.Min(img.bevel, r.height * 0.5f);
         if (bevel > 0f)
         {
+            var top = new UiRect(r.x, r.y, r.width, r.height - bevel);
+            if (opaque) Hole(top, MathF.Min(radius, top.height / 2f));
             // The bottom edge stays put while a pressed button's face sinks into it.
-            float press = MathF.Min(item.press, bevel);
             q.SetColor(img.effectiveBevelColor * new Highline.Engine.Color(1f, 1f, 1f, alpha));
             Shape(img, shape, new UiRect(r.x, r.y, r.width, r.height - press), radius);
+            q.ClearHole();
             q.SetColor(face);
-            var top = new UiRect(r.x, r.y, r.width, r.height - bevel);
             Shape(img, shape, top, MathF.Min(radius, top.height / 2f));
             // A soft light band across the upper face gives the toy-like gloss.
             float inset = MathF.Max(6f, radius * 0.45f);
@@ -76,10 +82,21 @@ internal sealed class ImageDrawer
         }
         else
         {
+            q.ClearHole();
             q.SetColor(face);
             Shape(img, shape, r, radius);
         }
         q.ClearClip();
+    }
+
+    /// <summary>
+    /// Leaves out the largest rectangle surely inside an opaque rounded shape: inset from the corners'
+    /// arcs and by a margin more, so no softened edge pixel of the shape is counted as covered.
+    /// </summary>
+    private void Hole(UiRect cover, float radius)
+    {
+        float inset = 0.4f * radius + 3f;
+        q.SetHole(cover.xMin + inset, cover.yMin + inset, cover.xMax - inset, cover.yMax - inset);
     }
 
     private void Shape(Image img, SpriteShape shape, UiRect r, float radius)

@@ -23,11 +23,21 @@ internal sealed class QuadBatch
     private readonly int[] planeCounts = new int[MaxRegions];
     private int regionCount;
 
+    // A local rectangle an opaque face will cover: quads leave it out, as a blended pixel drawn there
+    // would be paid for and then hidden.
+    private bool hasHole;
+    private float holeX0, holeY0, holeX1, holeY1;
+
     public void SetMatrix(in Matrix3x2 m) => matrix = m;
 
+    /// <summary>
+    /// The colour goes out premultiplied by its alpha: the UI blends premultiplied throughout, so kept
+    /// images of texts and everything else share one blend state and the batch is never cut to switch it.
+    /// </summary>
     public void SetColor(Highline.Engine.Color c)
     {
-        r = Highline.Engine.Color.ToByte(c.r); g = Highline.Engine.Color.ToByte(c.g); b = Highline.Engine.Color.ToByte(c.b); a = Highline.Engine.Color.ToByte(c.a);
+        float k = Math.Clamp(c.a, 0f, 1f);
+        r = Highline.Engine.Color.ToByte(c.r * k); g = Highline.Engine.Color.ToByte(c.g * k); b = Highline.Engine.Color.ToByte(c.b * k); a = Highline.Engine.Color.ToByte(c.a);
     }
 
     public bool visible => a > 0;
@@ -40,6 +50,14 @@ internal sealed class QuadBatch
     }
 
     public void ClearClip() => regionCount = 0;
+
+    public void SetHole(float x0, float y0, float x1, float y1)
+    {
+        hasHole = x1 > x0 && y1 > y0;
+        holeX0 = x0; holeY0 = y0; holeX1 = x1; holeY1 = y1;
+    }
+
+    public void ClearHole() => hasHole = false;
 
     /// <summary>Starts a new clip region (regions are unioned).</summary>
     public void AddRegion()
@@ -62,6 +80,11 @@ internal sealed class QuadBatch
     public void Quad(float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
     {
         if (a == 0 || x1 <= x0 || y1 <= y0) return;
+        if (hasHole && regionCount == 0 && holeX0 < x1 && x0 < holeX1 && holeY0 < y1 && y0 < holeY1)
+        {
+            AroundHole(x0, y0, x1, y1, u0, v0, u1, v1);
+            return;
+        }
         if (regionCount == 0)
         {
             Rlgl.CheckRenderBatchLimit(4);
@@ -76,6 +99,25 @@ internal sealed class QuadBatch
             return;
         }
         for (int ri = 0; ri < regionCount; ri++) ClippedQuad(ri, x0, y0, x1, y1, u0, v0, u1, v1);
+    }
+
+    /// <summary>
+    /// The parts of the quad outside the hole, as up to four quads (the bands above and below, the sides
+    /// between): they tile the quad exactly and sample it where it would have been sampled.
+    /// </summary>
+    private void AroundHole(float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
+    {
+        float hx0 = MathF.Max(holeX0, x0), hx1 = MathF.Min(holeX1, x1);
+        float hy0 = MathF.Max(holeY0, y0), hy1 = MathF.Min(holeY1, y1);
+        float su = (u1 - u0) / (x1 - x0), sv = (v1 - v0) / (y1 - y0);
+        float hu0 = u0 + (hx0 - x0) * su, hu1 = u0 + (hx1 - x0) * su;
+        float hv0 = v0 + (hy0 - y0) * sv, hv1 = v0 + (hy1 - y0) * sv;
+        hasHole = false;
+        Quad(x0, y0, x1, hy0, u0, v0, u1, hv0);
+        Quad(x0, hy1, x1, y1, u0, hv1, u1, v1);
+        Quad(x0, hy0, hx0, hy1, u0, hv0, hu0, hv1);
+        Quad(hx1, hy0, x1, hy1, hu1, hv0, u1, hv1);
+        hasHole = true;
     }
 
     private void ClippedQuad(int region, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)

@@ -13,6 +13,10 @@ internal sealed class TextDrawer
     private readonly QuadBatch q;
     private readonly UiFont regular, bold;
 
+    // While measuring, glyph quads grow these bounds instead of being drawn.
+    private bool measuring;
+    private float minX, minY, maxX, maxY;
+
     public TextDrawer(QuadBatch batch, UiFont regular, UiFont bold)
     {
         q = batch;
@@ -29,19 +33,36 @@ internal sealed class TextDrawer
 
     public void Draw(in UiDrawItem item, Text text, float screenScale)
     {
-        UiFont font = text.bold && bold.loaded ? bold : regular;
-        if (!font.loaded || string.IsNullOrEmpty(text.text)) return;
-        UiRect r = item.rect;
-        TextLayoutResult layout = text.GetLayout(font.metrics, r.width, r.height);
-        if (layout.lineCount == 0 || layout.fontSize <= 0f) return;
-
+        if (!Resolve(item, text, out UiFont font, out TextLayoutResult layout)) return;
         q.ClearClip();
+        DrawCopies(text, layout, font, item.rect, item.alpha, screenScale);
+    }
+
+    /// <summary>The face and the layout to draw with; false when there is nothing to draw.</summary>
+    public bool Resolve(in UiDrawItem item, Text text, out UiFont font, out TextLayoutResult layout)
+    {
+        font = text.bold && bold.loaded ? bold : regular;
+        layout = null!;
+        if (!font.loaded || string.IsNullOrEmpty(text.text)) return false;
+        layout = text.GetLayout(font.metrics, item.rect.width, item.rect.height);
+        return layout.lineCount > 0 && layout.fontSize > 0f;
+    }
+
+    /// <summary>Copies cost fill rate: thin outlines need fewer to look round; under a pixel they are skipped.</summary>
+    public static int RingCount(Text text, float screenScale)
+    {
+        float onScreen = (text.outlineColor.a > 0f ? text.outlineSize : 0f) * screenScale;
+        return onScreen < 0.6f ? 0 : onScreen < 2f ? 4 : onScreen < 4.5f ? 6 : Ring.Length;
+    }
+
+    /// <summary>Whether the text draws more than its letters (so it is worth keeping as one image).</summary>
+    public static bool HasEffects(Text text, float screenScale) => text.shadowColor.a > 0f || RingCount(text, screenScale) > 0;
+
+    public void DrawCopies(Text text, TextLayoutResult layout, UiFont font, UiRect r, float alpha, float screenScale)
+    {
         q.SetTexture(font.texture.Id, font.texture.Width, font.texture.Height);
-        float alpha = item.alpha;
-        float outline = text.outlineColor.a > 0f ? text.outlineSize : 0f;
-        // Copies cost fill rate: thin outlines need fewer to look round; under a pixel they are skipped.
-        float onScreen = outline * screenScale;
-        int ringCount = onScreen < 0.6f ? 0 : onScreen < 2f ? 4 : onScreen < 4.5f ? 6 : Ring.Length;
+        int ringCount = RingCount(text, screenScale);
+        float outline = ringCount > 0 ? text.outlineSize : 0f;
 
         if (text.shadowColor.a > 0f)
         {
@@ -59,6 +80,28 @@ internal sealed class TextDrawer
         }
         q.SetColor(text.color * new Highline.Engine.Color(1f, 1f, 1f, alpha));
         Pass(text, layout, font, r, Vector2.Zero);
+    }
+
+    /// <summary>
+    /// The local rectangle every copy (letters, outline ring, shadow) lies in; empty when no glyph shows.
+    /// </summary>
+    public UiRect Bounds(Text text, TextLayoutResult layout, UiFont font, UiRect r, float screenScale)
+    {
+        measuring = true;
+        minX = minY = float.MaxValue;
+        maxX = maxY = float.MinValue;
+        Pass(text, layout, font, r, Vector2.Zero);
+        measuring = false;
+        if (maxX < minX) return default;
+        float outline = RingCount(text, screenScale) > 0 ? text.outlineSize : 0f;
+        float x0 = minX - outline, y0 = minY - outline, x1 = maxX + outline, y1 = maxY + outline;
+        if (text.shadowColor.a > 0f)
+        {
+            Vector2 so = text.shadowOffset;
+            x0 = MathF.Min(x0, minX + so.X - outline); y0 = MathF.Min(y0, minY + so.Y - outline);
+            x1 = MathF.Max(x1, maxX + so.X + outline); y1 = MathF.Max(y1, maxY + so.Y + outline);
+        }
+        return new UiRect(x0, y0, x1 - x0, y1 - y0);
     }
 
     private static Vector2 RingDir(int i, int count) => Ring[i * (Ring.Length / count)];
@@ -87,11 +130,18 @@ internal sealed class TextDrawer
                     float gx = x + (font.OffsetX(g) - pad) * scale;
                     float gy = y + (font.OffsetY(g) - pad) * scale;
                     float gw = (rec.Width + 2f * pad) * scale, gh = (rec.Height + 2f * pad) * scale;
-                    q.Quad(gx, gy, gx + gw, gy + gh, rec.X - pad, rec.Y - pad, rec.X + rec.Width + pad, rec.Y + rec.Height + pad);
+                    if (measuring) Grow(gx, gy, gx + gw, gy + gh);
+                    else q.Quad(gx, gy, gx + gw, gy + gh, rec.X - pad, rec.Y - pad, rec.X + rec.Width + pad, rec.Y + rec.Height + pad);
                 }
                 x += font.Advance(g) * scale;
             }
         }
+    }
+
+    private void Grow(float x0, float y0, float x1, float y1)
+    {
+        minX = MathF.Min(minX, x0); minY = MathF.Min(minY, y0);
+        maxX = MathF.Max(maxX, x1); maxY = MathF.Max(maxY, y1);
     }
 
     private static float HorizontalStart(TextAnchor a, UiRect r, float width) => a switch

@@ -85,6 +85,7 @@ internal sealed class UiFont
         if (glyphs == null) return default;
         Rectangle* recs = null;
         Raylib_cs.Image atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, LoadSize, GlyphPadding, 0);
+        Premultiply(atlas);
         return new Packed(glyphs, recs, WithMipmaps(atlas), codepoints.Length);
     }
 
@@ -104,6 +105,15 @@ internal sealed class UiFont
         atlas.Data = data;
         atlas.Mipmaps = MipChain.LevelCount(w, h);
         return atlas;
+    }
+
+    /// <summary>Raylib packs white glyphs with coverage as alpha; the UI blends premultiplied, so grey becomes coverage too.</summary>
+    private static unsafe void Premultiply(Raylib_cs.Image atlas)
+    {
+        if (atlas.Data == null || atlas.Format != PixelFormat.UncompressedGrayAlpha) return;
+        byte* p = (byte*)atlas.Data;
+        long n = (long)atlas.Width * atlas.Height * 2;
+        for (long k = 0; k < n; k += 2) p[k] = p[k + 1];
     }
 
     public bool Load(string fontPath, int[] codepoints)

@@ -7,7 +7,7 @@ namespace Highline.Desktop.UiDraw;
 
 /// <summary>
 /// Draws every visible canvas over the 3D scene, mapping the 1080×1920 reference screen onto the
-/// play area. All drawing goes through one quad batch; nothing is allocated per frame.
+/// play area. All drawing goes through one quad batch in one blend state; nothing is allocated per frame.
 /// </summary>
 public sealed class UiRenderer : IDrawLayer
 {
@@ -18,6 +18,7 @@ public sealed class UiRenderer : IDrawLayer
     private readonly UiFont bold = new();
     private ImageDrawer? images;
     private TextDrawer? texts;
+    private TextImageCache? textImages;
 
     private bool prepared;
 
@@ -45,12 +46,13 @@ public sealed class UiRenderer : IDrawLayer
         bold.Load();
         images = new ImageDrawer(batch, atlas, textures);
         texts = new TextDrawer(batch, regular, bold);
+        textImages = new TextImageCache(texts, batch);
     }
 
     /// <param name="viewport">Play area in window pixels: x, y, width, height.</param>
     public void Draw(Runtime rt, Vector4 viewport)
     {
-        if (images is null || texts is null || viewport.Z <= 0f || viewport.W <= 0f) return;
+        if (images is null || texts is null || textImages is null || viewport.Z <= 0f || viewport.W <= 0f) return;
         UiSystem ui = rt.Ui;
         if (regular.loaded) ui.regularFont = regular.metrics;
         if (bold.loaded) ui.boldFont = bold.metrics;
@@ -65,6 +67,15 @@ public sealed class UiRenderer : IDrawLayer
         Rlgl.DisableDepthTest();
         // Mirrored widgets (negative scale) would otherwise be culled.
         Rlgl.DisableBackfaceCulling();
+        // Colours and textures are premultiplied, so kept text images blend like everything else.
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        // Texts that held still are painted into their images first: painting switches the render target.
+        textImages.BeginFrame();
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly UiDrawItem it = ref items[i];
+            if (it.alpha > 0.002f && it.graphic is Text t) textImages.Prepare(it, t, it.matrix * toScreen, sy);
+        }
         Raylib.BeginScissorMode((int)viewport.X, (int)viewport.Y, (int)viewport.Z, (int)viewport.W);
         for (int i = 0; i < items.Length; i++)
         {
@@ -74,16 +85,20 @@ public sealed class UiRenderer : IDrawLayer
             switch (it.graphic)
             {
                 case Highline.Engine.Image img: images.Draw(it, img); break;
+                case Text t when textImages.Holds(t): textImages.Draw(t); break;
                 case Text t: texts.Draw(it, t, sy); break;
             }
         }
         Raylib.EndScissorMode();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
     }
 
     public void Unload()
     {
+        textImages?.Unload();
+        textImages = null;
         textures.Unload();
         regular.Unload();
         bold.Unload();
