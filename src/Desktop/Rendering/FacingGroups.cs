@@ -11,8 +11,7 @@ public readonly record struct FacingGroup(Vector3 normal, Vector3 center, Vector
 /// <summary>
 /// Sorts a mesh's triangles by the axis they face, so the renderer can leave out every face of a group
 /// the camera is behind: back faces are culled anyway, but a software rasterizer pays for each triangle
-/// it is sent before it finds out. Triangles that face no axis come first and are always drawn; the
-/// groups follow in a fixed axis order.
+/// it is sent before it finds out. Triangles that face no axis are always drawn.
 /// </summary>
 public static class FacingGroups
 {
@@ -24,51 +23,61 @@ public static class FacingGroups
     private static readonly Vector3[] axes = { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
 
     /// <summary>
-    /// Reorders <paramref name="indices"/> into the triangles that face no axis, then one run per axis, and
-    /// returns the runs (without the first part), or null for a mesh not worth splitting.
+    /// Where each axis's faces go in the index buffer (the faces of no axis at <see cref="Rest"/>). A city
+    /// block looks down the road along z, so the camera is behind its fronts or its backs: those two sit at
+    /// the ends, and what is seen is mostly one run. Away from the road (-x) is seen least, next to the end.
+    /// </summary>
+    private static readonly int[] slotOfAxis = { 3, 5, 2, 4, 0, 6 };
+    private const int Rest = 1, Slots = 7;
+
+    /// <summary>
+    /// Reorders <paramref name="indices"/> into runs by the axis their faces look along, and returns the runs
+    /// in index order (the faces of no axis as one with a zero normal, always drawn), or null for a mesh not
+    /// worth splitting.
     /// </summary>
     public static FacingGroup[]? Build(ushort[] indices, Vector3[] positions, Vector3[] normals)
     {
         int triangles = indices.Length / 3;
         if (triangles < MinTriangles || normals.Length != positions.Length) return null;
-        var axisOf = new int[triangles];
-        var counts = new int[axes.Length + 1];
+        var slotOf = new int[triangles];
+        var counts = new int[Slots];
         for (int t = 0; t < triangles; t++)
         {
             int a = Facing(indices, 3 * t, positions, normals);
-            axisOf[t] = a;
-            counts[a + 1]++;
+            int slot = a < 0 ? Rest : slotOfAxis[a];
+            slotOf[t] = slot;
+            counts[slot]++;
         }
-        if (triangles - counts[0] < triangles * MinShare) return null;
+        if (triangles - counts[Rest] < triangles * MinShare) return null;
 
-        var starts = new int[axes.Length + 1];
-        for (int g = 1; g < starts.Length; g++) starts[g] = starts[g - 1] + counts[g - 1];
+        var starts = new int[Slots];
+        for (int g = 1; g < Slots; g++) starts[g] = starts[g - 1] + counts[g - 1];
         var sorted = new ushort[indices.Length];
         var next = (int[])starts.Clone();
-        var lo = new Vector3[axes.Length];
-        var hi = new Vector3[axes.Length];
+        var lo = new Vector3[Slots];
+        var hi = new Vector3[Slots];
         Array.Fill(lo, new Vector3(float.MaxValue));
         Array.Fill(hi, new Vector3(float.MinValue));
         for (int t = 0; t < triangles; t++)
         {
-            int g = axisOf[t] + 1;
+            int g = slotOf[t];
             int to = 3 * next[g]++;
             for (int k = 0; k < 3; k++)
             {
                 ushort v = indices[3 * t + k];
                 sorted[to + k] = v;
-                if (g == 0) continue;
-                lo[g - 1] = Vector3.Min(lo[g - 1], positions[v]);
-                hi[g - 1] = Vector3.Max(hi[g - 1], positions[v]);
+                lo[g] = Vector3.Min(lo[g], positions[v]);
+                hi[g] = Vector3.Max(hi[g], positions[v]);
             }
         }
         Array.Copy(sorted, indices, indices.Length);
 
         var groups = new List<FacingGroup>();
-        for (int a = 0; a < axes.Length; a++)
+        for (int g = 0; g < Slots; g++)
         {
-            if (counts[a + 1] == 0) continue;
-            groups.Add(new FacingGroup(axes[a], (lo[a] + hi[a]) * 0.5f, (hi[a] - lo[a]) * 0.5f, 3 * starts[a + 1], 3 * counts[a + 1]));
+            if (counts[g] == 0) continue;
+            Vector3 normal = g == Rest ? Vector3.Zero : axes[Array.IndexOf(slotOfAxis, g)];
+            groups.Add(new FacingGroup(normal, (lo[g] + hi[g]) * 0.5f, (hi[g] - lo[g]) * 0.5f, 3 * starts[g], 3 * counts[g]));
         }
         return groups.ToArray();
     }
@@ -109,6 +118,11 @@ public static class FacingGroups
         {
             FacingGroup group = groups[g];
             Vector3 n = group.normal;
+            if (n == Vector3.Zero)
+            {
+                seen |= 1 << g;
+                continue;
+            }
             Vector3 axis = n.X != 0f ? ax * n.X : n.Y != 0f ? ay * n.Y : az * n.Z;
             float length = axis.Length();
             if (length < 1e-12f) return all;

@@ -188,7 +188,7 @@ internal sealed unsafe class MeshPass
         {
             // Batch in the high bits; within a batch, near first so hidden pixels fail the depth test early.
             long sides = mat.doubleSided ? 2L : mirrored ? 1L : 0L;
-            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0x1FFFF) << 9) | ((long)(items[count].facings & 0x3F) << 3)
+            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0xFFFF) << 10) | ((long)(items[count].facings & 0x7F) << 3)
                 | (items[count].lit ? 4L : 0L) | sides;
             long near = Math.Min((long)(MathF.Sqrt(distSq) * 8f), DistanceMask);
             opaqueKeys[opaqueCount] = (batch << DistanceBits) | near;
@@ -355,10 +355,10 @@ internal sealed unsafe class MeshPass
         return triangles;
     }
 
-    /// <summary>The faces that look no way in particular, then each group seen, neighbours in one call.</summary>
+    /// <summary>Each group seen, neighbours in one call.</summary>
     private int DrawFacings(FacingGroup[] groups, int seen, int instances)
     {
-        int start = 0, end = groups[0].firstIndex, elements = 0;
+        int start = 0, end = 0, elements = 0;
         for (int g = 0; g < groups.Length; g++)
         {
             if ((seen & (1 << g)) == 0) continue;

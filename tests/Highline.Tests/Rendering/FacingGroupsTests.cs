@@ -27,12 +27,19 @@ public sealed class FacingGroupsTests : RenderingFixture
         FacingGroup[] groups = FacingGroups.Build(indices, positions, normals)!;
 
         Assert.Equal(before, Enumerable.Range(0, indices.Length / 3).Select(t => Key(indices, t)).OrderBy(k => k));
-        Assert.Equal(6, groups.Length);
-        int grouped = 0;
+        Assert.Equal(7, groups.Length);
+        int next = 0;
         foreach (FacingGroup g in groups)
         {
+            Assert.Equal(next, g.firstIndex);
+            next += g.indexCount;
+            if (g.normal == Vector3.Zero)
+            {
+                // The round ball faces no axis: drawn always.
+                Assert.Equal(PrimitiveMesh.Sphere.triangles.Length, g.indexCount);
+                continue;
+            }
             Assert.Equal(30 * 2 * 3, g.indexCount);
-            grouped += g.indexCount;
             for (int i = g.firstIndex; i < g.firstIndex + g.indexCount; i++)
             {
                 Assert.Equal(g.normal, normals[indices[i]]);
@@ -40,8 +47,7 @@ public sealed class FacingGroupsTests : RenderingFixture
                 Assert.True(d.X <= g.extents.X + 1e-3f && d.Y <= g.extents.Y + 1e-3f && d.Z <= g.extents.Z + 1e-3f);
             }
         }
-        // The round ball faces no axis: it stays in front of the groups, drawn always.
-        Assert.Equal(indices.Length - grouped, groups[0].firstIndex);
+        Assert.Equal(indices.Length, next);
     }
 
     [Theory]
@@ -62,7 +68,7 @@ public sealed class FacingGroupsTests : RenderingFixture
         // Turn one triangle around: its normal says one way, its winding the other.
         (indices[0], indices[1]) = (indices[1], indices[0]);
         FacingGroup[] groups = FacingGroups.Build(indices, positions, normals)!;
-        Assert.Equal(3, groups[0].firstIndex);
+        Assert.Equal(3, groups.Single(g => g.normal == Vector3.Zero).indexCount);
     }
 
     [Theory]
