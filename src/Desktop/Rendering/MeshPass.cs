@@ -272,6 +272,9 @@ internal sealed unsafe class MeshPass
         trianglesSinceHandOver = 0;
         shader.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
+        // Opaque pixels replace what is under them: blending them would only make a software rasterizer
+        // read every covered pixel back for nothing.
+        Rlgl.DisableColorBlend();
         int i = 0;
         while (i < opaqueCount)
         {
@@ -287,6 +290,7 @@ internal sealed unsafe class MeshPass
             GlDirect.Flush();
             trianglesSinceHandOver = 0;
         }
+        Rlgl.EnableColorBlend();
     }
 
     private static bool SameBatch(in Item a, in Item b)

@@ -161,7 +161,13 @@ public sealed partial class SceneRenderer
         // before it are still tested one by one against it.
         GlDirect.Multisample(false);
         passTimes.Start();
-        if (view.camera.clearFlags == CameraClearFlags.Sky) sky.Draw(view, settings);
+        if (view.camera.clearFlags == CameraClearFlags.Sky)
+        {
+            // Like the opaque meshes and the edge filter, the sky covers what is under it: no blending.
+            Rlgl.DisableColorBlend();
+            sky.Draw(view, settings);
+            Rlgl.EnableColorBlend();
+        }
         passTimes.Stop(PassTimes.Sky);
         GlDirect.Multisample(true);
         passTimes.Start();
