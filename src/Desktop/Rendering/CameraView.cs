@@ -82,6 +82,19 @@ internal struct CameraView
     }
 
     /// <summary>
+    /// How steeply the bend can tilt a face anywhere in a sphere: the most its offset grows per unit ahead,
+    /// which bounds the sine of the angle a bent face turns by.
+    /// </summary>
+    public readonly float BendTilt(Vector3 center, float radius)
+    {
+        if (!bends) return 0f;
+        float ahead = MathF.Abs(Vector3.Dot(center - position, forward));
+        float reach = bendReach > 0f ? bendReach : 0f;
+        float d = RenderSettings.CurveDistance;
+        return MathF.Sqrt(bendX * bendX + bendY * bendY) * 2f * MathF.Min(ahead + radius, reach) / (d * d);
+    }
+
+    /// <summary>
     /// Whether a box of a mesh's own space (centre and half sizes), placed in the world by <paramref name="m"/>,
     /// can show once bent; <paramref name="radius"/> is its bounding sphere's in world units.
     /// </summary>

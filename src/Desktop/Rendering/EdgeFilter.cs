@@ -112,6 +112,7 @@ internal sealed unsafe class EdgeFilter
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.DisableColorBlend();
         Raylib.BeginShaderMode(shader);
         var texel = new System.Numerics.Vector2(1f / width, 1f / height);
         Raylib.SetShaderValue(shader, texelLoc, &texel, ShaderUniformDataType.Vec2);
@@ -124,6 +125,7 @@ internal sealed unsafe class EdgeFilter
         Rlgl.TexCoord2f(0f, 1f); Rlgl.Vertex3f(-1f, 1f, 0f);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Rlgl.SetTexture(0);
         Raylib.EndShaderMode();
     }

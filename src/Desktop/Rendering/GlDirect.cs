@@ -12,7 +12,7 @@ namespace Highline.Desktop.Rendering;
 internal static unsafe class GlDirect
 {
     private const uint GlRenderer = 0x1F01, GlMultisample = 0x809D;
-    private static delegate* unmanaged<void> flush;
+    private static delegate* unmanaged<void> flush, finish;
     private static delegate* unmanaged<uint, void> enable, disable;
     private static bool loaded;
 
@@ -26,6 +26,7 @@ internal static unsafe class GlDirect
         loaded = true;
         if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out IntPtr lib)) return;
         flush = (delegate* unmanaged<void>)Entry(lib, "glad_glFlush");
+        finish = (delegate* unmanaged<void>)Entry(lib, "glad_glFinish");
         enable = (delegate* unmanaged<uint, void>)Entry(lib, "glad_glEnable");
         disable = (delegate* unmanaged<uint, void>)Entry(lib, "glad_glDisable");
         var getString = (delegate* unmanaged<uint, byte*>)Entry(lib, "glad_glGetString");
@@ -49,6 +50,12 @@ internal static unsafe class GlDirect
     public static void Flush()
     {
         if (flush != null) flush();
+    }
+
+    /// <summary>Waits until the driver has drawn everything sent so far: only for timing a pass on its own.</summary>
+    public static void Finish()
+    {
+        if (finish != null) finish();
     }
 
     /// <summary>

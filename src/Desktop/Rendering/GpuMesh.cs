@@ -33,6 +33,10 @@ internal sealed class GpuMesh
     public int id;
     /// <summary>Blocks of nearby triangles a big mesh is cut into, for culling each on its own; null when drawn whole.</summary>
     public MeshCluster[]? clusters;
+    /// <summary>Runs of faces that all look one way, drawn only when the camera is in front of one of them; null when drawn whole.</summary>
+    public FacingGroup[]? facings;
+    /// <summary>Every facing group seen: the whole mesh.</summary>
+    public int allFacings;
 
     public static unsafe GpuMesh? Upload(Mesh mesh, int id)
     {
@@ -74,6 +78,11 @@ internal sealed class GpuMesh
             var idx = new ushort[tris.Length];
             for (int i = 0; i < tris.Length; i++) idx[i] = (ushort)tris[i];
             gpu.clusters = MeshClusters.Build(idx, pos);
+            if (gpu.clusters is null)
+            {
+                gpu.facings = FacingGroups.Build(idx, pos, nrm);
+                gpu.allFacings = gpu.facings is null ? 0 : (1 << gpu.facings.Length) - 1;
+            }
             fixed (ushort* p = idx) gpu.ebo = Rlgl.LoadVertexBufferElement(p, idx.Length * sizeof(ushort), false);
         }
         Rlgl.DisableVertexArray();

@@ -36,6 +36,8 @@ internal sealed unsafe class MeshPass
         public bool mirrored;
         /// <summary>For a mesh cut into blocks: where its visible runs start in the run list, and how many (none: all of it).</summary>
         public int runStart, runCount;
+        /// <summary>For a mesh sorted by facing: the groups the camera is in front of (all of them: drawn whole).</summary>
+        public int facings;
     }
 
     private const int InstanceBytes = 112;
@@ -100,11 +102,12 @@ internal sealed unsafe class MeshPass
             if (gpu is null) continue;
             int runStart = runEntries, runCount = 0;
             if (gpu.clusters is MeshCluster[] blocks && !VisibleRuns(blocks, m, scale, view, out runCount)) continue;
+            int facings = gpu.facings is FacingGroup[] groups ? FacingGroups.Seen(groups, gpu.allFacings, m, view) : gpu.allFacings;
             int slots = r.materialCount;
             for (int s = 0; s < Math.Max(slots, 1); s++)
             {
                 Material mat = r.GetSharedMaterial(s) ?? fallbackMaterial;
-                Add(gpu, m, mat, cache.Texture(mat.mainTexture, whiteTexture), distSq, runStart, runCount);
+                Add(gpu, m, mat, cache.Texture(mat.mainTexture, whiteTexture), distSq, runStart, runCount, facings);
             }
         }
     }
@@ -148,7 +151,7 @@ internal sealed unsafe class MeshPass
         return seen > 0;
     }
 
-    private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq, int runStart, int runCount)
+    private void Add(GpuMesh gpu, in Matrix4x4 model, Material mat, uint texture, float distSq, int runStart, int runCount, int facings)
     {
         bool mirrored = !mat.doubleSided && Determinant3(model) < 0f;
         if (count == staged.Length) Grow();
@@ -178,12 +181,15 @@ internal sealed unsafe class MeshPass
             // Blended copies draw whole: they are few, and sorted one by one anyway.
             runStart = blend == MeshShader.BlendOpaque ? runStart : 0,
             runCount = blend == MeshShader.BlendOpaque ? runCount : 0,
+            // Both sides of a double-sided face show, and blended copies draw whole.
+            facings = blend == MeshShader.BlendOpaque && !mat.doubleSided ? facings : gpu.allFacings,
         };
         if (blend == MeshShader.BlendOpaque)
         {
             // Batch in the high bits; within a batch, near first so hidden pixels fail the depth test early.
             long sides = mat.doubleSided ? 2L : mirrored ? 1L : 0L;
-            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0x7FFFFF) << 3) | (items[count].lit ? 4L : 0L) | sides;
+            long batch = ((long)(gpu.id & 0xFFFF) << 26) | ((long)(texture & 0xFFFF) << 10) | ((long)(items[count].facings & 0x7F) << 3)
+                | (items[count].lit ? 4L : 0L) | sides;
             long near = Math.Min((long)(MathF.Sqrt(distSq) * 8f), DistanceMask);
             opaqueKeys[opaqueCount] = (batch << DistanceBits) | near;
             opaqueOrder[opaqueCount++] = count;
@@ -266,6 +272,9 @@ internal sealed unsafe class MeshPass
         trianglesSinceHandOver = 0;
         shader.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
+        // Opaque pixels replace what is under them: blending them would only make a software rasterizer
+        // read every covered pixel back for nothing.
+        Rlgl.DisableColorBlend();
         int i = 0;
         while (i < opaqueCount)
         {
@@ -281,11 +290,12 @@ internal sealed unsafe class MeshPass
             GlDirect.Flush();
             trianglesSinceHandOver = 0;
         }
+        Rlgl.EnableColorBlend();
     }
 
     private static bool SameBatch(in Item a, in Item b)
         => a.mesh == b.mesh && a.texture == b.texture && a.lit == b.lit && a.twoSided == b.twoSided && a.mirrored == b.mirrored
-            && a.runCount == 0 && b.runCount == 0;
+            && a.runCount == 0 && b.runCount == 0 && a.facings == b.facings;
 
     public void DrawBlended(MeshShader shader)
     {
@@ -321,7 +331,11 @@ internal sealed unsafe class MeshPass
         InstanceAttribute(shader.emissionSlot, offset + 80);
         InstanceAttribute(shader.uvSlot, offset + 96);
         int elements = 0;
-        if (it.runCount > 0)
+        if (it.mesh.facings is FacingGroup[] groups && it.facings != it.mesh.allFacings)
+        {
+            elements = DrawFacings(groups, it.facings, instances);
+        }
+        else if (it.runCount > 0)
         {
             for (int k = 0; k < it.runCount; k++)
             {
@@ -343,6 +357,32 @@ internal sealed unsafe class MeshPass
         int triangles = elements / 3 * instances;
         trianglesDrawn += triangles;
         return triangles;
+    }
+
+    /// <summary>Each group seen, neighbours in one call.</summary>
+    private int DrawFacings(FacingGroup[] groups, int seen, int instances)
+    {
+        int start = 0, end = 0, elements = 0;
+        for (int g = 0; g < groups.Length; g++)
+        {
+            if ((seen & (1 << g)) == 0) continue;
+            if (groups[g].firstIndex != end)
+            {
+                elements += DrawRun(start, end - start, instances);
+                start = groups[g].firstIndex;
+            }
+            end = groups[g].firstIndex + groups[g].indexCount;
+        }
+        elements += DrawRun(start, end - start, instances);
+        return elements;
+    }
+
+    private int DrawRun(int first, int count, int instances)
+    {
+        if (count <= 0) return 0;
+        Rlgl.DrawVertexArrayElementsInstanced(first, count, null, instances);
+        drawCalls++;
+        return count;
     }
 
     // Sign of the determinant of the rotation-and-scale part: negative for a mirror image.

@@ -20,6 +20,7 @@ public sealed partial class SceneRenderer
     private readonly ParticleDrawer particles = new();
     private readonly ShadowDrawer shadows = new();
     private readonly EdgeFilter edges = new();
+    private readonly PassTimes passTimes = new();
     private EngineTexture softDot = null!;
     private uint white;
     private bool loaded;
@@ -57,22 +58,31 @@ public sealed partial class SceneRenderer
         Rlgl.DrawRenderBatchActive();
         Matrix4x4 savedProjection = Rlgl.GetMatrixProjection();
         Matrix4x4 savedModelView = Rlgl.GetMatrixModelview();
+        passTimes.Start();
         DrawCaptures(settings);
+        passTimes.Stop(PassTimes.Captures);
+        passTimes.Start();
         var onScreen = GlViewport.From(viewport);
         bool filtered = edges.Begin(onScreen.width, onScreen.height);
         var target = filtered ? new GlViewport(0, 0, onScreen.width, onScreen.height) : onScreen;
         target.Apply();
 
-        for (int i = 0; i < cameras.Count; i++)
+        for (int i = FirstSeenCamera(cameras); i < cameras.Count; i++)
         {
             Camera cam = cameras[i];
             if (cam.IsDestroyed) continue;
             var view = CameraView.For(cam, settings, target.height);
             Clear(view, settings);
+            passTimes.Stop(PassTimes.Clear);
             DrawCamera(settings, view);
+            passTimes.Start();
         }
+        passTimes.Stop(PassTimes.Clear);
+        passTimes.Start();
 
         if (filtered) edges.End(onScreen);
+        passTimes.Stop(PassTimes.Edges);
+        passTimes.EndFrame();
         GlViewport.Restore();
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
@@ -82,6 +92,20 @@ public sealed partial class SceneRenderer
         Rlgl.SetBlendMode(BlendMode.Alpha);
         if (firstDraw) Log.Debug($"First scene frame: {cache.TakeUploadReport()}.");
         firstDraw = false;
+    }
+
+    /// <summary>
+    /// Every camera fills the whole play area, so one that clears to the sky or a colour paints over all
+    /// drawn before it: a race's opening shot would otherwise pay for the follow camera's world underneath.
+    /// </summary>
+    public static int FirstSeenCamera(List<Camera> byDepth)
+    {
+        for (int i = byDepth.Count - 1; i > 0; i--)
+        {
+            Camera cam = byDepth[i];
+            if (!cam.IsDestroyed && cam.clearFlags != CameraClearFlags.Depth) return i;
+        }
+        return 0;
     }
 
     private void Clear(in CameraView view, RenderSettings settings)
@@ -119,11 +143,15 @@ public sealed partial class SceneRenderer
 
         if (meshShader.ready)
         {
+            passTimes.Start();
             meshPass.Collect(settings.registry, view, cache, white);
             meshPass.Prepare();
+            passTimes.Stop(PassTimes.Collect);
+            passTimes.Start();
             meshShader.Begin(view, settings);
             meshPass.DrawOpaque(meshShader);
             meshShader.End();
+            passTimes.Stop(PassTimes.Opaque);
         }
 
         // Everything from here on blends over the opaque world and writes no depth.
@@ -132,19 +160,35 @@ public sealed partial class SceneRenderer
         // The sky fills the view: it has no edge of its own to smooth, and the samples of the edges drawn
         // before it are still tested one by one against it.
         GlDirect.Multisample(false);
-        if (view.camera.clearFlags == CameraClearFlags.Sky) sky.Draw(view, settings);
+        passTimes.Start();
+        if (view.camera.clearFlags == CameraClearFlags.Sky)
+        {
+            // Like the opaque meshes and the edge filter, the sky covers what is under it: no blending.
+            Rlgl.DisableColorBlend();
+            sky.Draw(view, settings);
+            Rlgl.EnableColorBlend();
+        }
+        passTimes.Stop(PassTimes.Sky);
         GlDirect.Multisample(true);
+        passTimes.Start();
         shadows.Draw(settings, view, cache, softDot);
+        passTimes.Stop(PassTimes.Shadows);
         if (meshShader.ready)
         {
+            passTimes.Start();
             meshShader.Begin(view, settings);
             meshPass.DrawBlended(meshShader);
             meshShader.End();
             Rlgl.DisableBackfaceCulling();
             Rlgl.DisableDepthMask();
+            passTimes.Stop(PassTimes.Blended);
         }
+        passTimes.Start();
         lines.Draw(settings.registry, view, cache, white);
+        passTimes.Stop(PassTimes.Lines);
+        passTimes.Start();
         particles.Draw(settings.registry, view, cache, softDot);
+        passTimes.Stop(PassTimes.Particles);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         lastDrawCalls += meshPass.drawCalls;

@@ -11,7 +11,7 @@ namespace Highline.Engine;
 /// </summary>
 public static class PrimitiveMesh
 {
-    private const int RoundSegments = 24, CoarseSegments = 12;
+    private const int RoundSegments = 24, MiddleSegments = 16, CoarseSegments = 12;
     /// <summary>Largest visible error of a coarse stand-in, in pixels: its facets sit this far inside the true outline.</summary>
     public const float LowDetailErrorPixels = 0.5f;
     private static readonly object gate = new();
@@ -19,9 +19,14 @@ public static class PrimitiveMesh
     private static readonly Dictionary<(float, float), Mesh> tori = new();
 
     public static Mesh Cube => Cached(ref cube, BuildCube);
-    public static Mesh Sphere => Cached(ref sphere, () => WithLowDetail(BuildSphere(RoundSegments, 16), BuildSphere(CoarseSegments, 8), FacetError(0.5f, CoarseSegments, MathF.PI / 8f)));
+    // Racers are made of spheres and capsules and are seen at every size, so these step down twice.
+    public static Mesh Sphere => Cached(ref sphere, () => WithLowDetail(BuildSphere(RoundSegments, 16),
+        WithLowDetail(BuildSphere(MiddleSegments, 12), BuildSphere(CoarseSegments, 8), FacetError(0.5f, CoarseSegments, MathF.PI / 8f)),
+        FacetError(0.5f, MiddleSegments, MathF.PI / 12f)));
     public static Mesh Cylinder => Cached(ref cylinder, () => WithLowDetail(BuildCylinder(RoundSegments), BuildCylinder(CoarseSegments), FacetError(0.5f, CoarseSegments, 0f)));
-    public static Mesh Capsule => Cached(ref capsule, () => WithLowDetail(BuildCapsule(RoundSegments, 8), BuildCapsule(CoarseSegments, 4), FacetError(0.5f, CoarseSegments, MathF.PI / 8f)));
+    public static Mesh Capsule => Cached(ref capsule, () => WithLowDetail(BuildCapsule(RoundSegments, 8),
+        WithLowDetail(BuildCapsule(MiddleSegments, 6), BuildCapsule(CoarseSegments, 4), FacetError(0.5f, CoarseSegments, MathF.PI / 8f)),
+        FacetError(0.5f, MiddleSegments, MathF.PI / 12f)));
     public static Mesh Cone => Cached(ref cone, () => WithLowDetail(BuildCone(RoundSegments), BuildCone(CoarseSegments), FacetError(0.5f, CoarseSegments, 0f)));
     public static Mesh Plane => Cached(ref plane, BuildPlane);
     public static Mesh Quad => Cached(ref quad, BuildQuad);

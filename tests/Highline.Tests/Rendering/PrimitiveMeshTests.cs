@@ -67,7 +67,13 @@ public sealed class PrimitiveMeshTests
     [InlineData("Cylinder")]
     public void LowDetailFallsShortOfTheTrueShapeByAtMostHalfAPixelWhereItTakesOver(string name)
     {
-        Mesh fine = Get(name), coarse = fine.lowDetail!;
+        // Every step of the chain, each against the true shape at the size where it takes over.
+        for (Mesh fine = Get(name); fine.lowDetail is Mesh coarse; fine = coarse)
+            AssertStandsIn(name, fine, coarse);
+    }
+
+    private static void AssertStandsIn(string name, Mesh fine, Mesh coarse)
+    {
         Assert.True(coarse.triangleCount * 2 <= fine.triangleCount, $"{name}: {coarse.triangleCount} of {fine.triangleCount} triangles");
         float pixelsPerUnit = fine.lowDetailBelowPixels / fine.bounds.extents.Length();
         // Distance from the true surface, negative inside.

@@ -92,7 +92,8 @@ internal sealed class BlockBuilder
                     BoxFaces.PosX | BoxFaces.PosZ | BoxFaces.NegZ);
                 wallFrom = LowestWindow;
             }
-            Walls(new Vector3(cx, (wallFrom + top) * 0.5f, cz), new Vector3(w, top - wallFrom, d), Body);
+            // The roof is the crown's: its ledge, parapets and gravel cover the body's top from every side.
+            Walls(new Vector3(cx, (wallFrom + top) * 0.5f, cz), new Vector3(w, top - wallFrom, d), Body, BoxFaces.PosX);
             Windows(cx, cz, w, d, y0, top);
             Crown(cx, cz, w, d, top);
             if (last) Fittings(cx, cz, w, d, top, sections);
@@ -108,9 +109,9 @@ internal sealed class BlockBuilder
     /// bend moves points across x and y, which pushes those faces through what lies on them, while the
     /// faces along the course only slide in their own plane.
     /// </summary>
-    private void Walls(Vector3 center, Vector3 size, Color color)
+    private void Walls(Vector3 center, Vector3 size, Color color, BoxFaces split = BoxFaces.PosX | BoxFaces.Top)
     {
-        LowPoly.Box(walls, center, size, color, BoxFaces.PosX | BoxFaces.Top, MaxCell);
+        LowPoly.Box(walls, center, size, color, split, MaxCell);
         LowPoly.Box(walls, center, size, color, BoxFaces.PosZ | BoxFaces.NegZ);
     }
 
@@ -146,17 +147,22 @@ internal sealed class BlockBuilder
             cells, 1, new Vector2(u0, v0), new Vector2(u0 + count, v0 + 1f));
     }
 
-    /// <summary>A cornice ledge, a parapet around the roof and the roof's gravel.</summary>
+    /// <summary>
+    /// A cornice ledge, a parapet around the roof and the roof's gravel. Faces that always lie against
+    /// another part are left out: the ends of the side parapets against the front and back ones, the
+    /// gravel's edges against the parapets, and every face turned away from the road.
+    /// </summary>
     private void Crown(float cx, float cz, float w, float d, float top)
     {
         Walls(new Vector3(cx, top - 0.3f, cz), new Vector3(w + 0.8f, 0.6f, d + 0.8f), Trim);
         const float wall = 0.4f, rise = 1f;
+        const BoxFaces across = BoxFaces.Open & ~BoxFaces.NegX, along = BoxFaces.Top | BoxFaces.PosX;
         float y = top + rise * 0.5f;
-        LowPoly.Box(walls, new Vector3(cx, y, cz - (d - wall) * 0.5f), new Vector3(w, rise, wall), Trim, BoxFaces.Open, MaxCell);
-        LowPoly.Box(walls, new Vector3(cx, y, cz + (d - wall) * 0.5f), new Vector3(w, rise, wall), Trim, BoxFaces.Open, MaxCell);
-        LowPoly.Box(walls, new Vector3(cx - (w - wall) * 0.5f, y, cz), new Vector3(wall, rise, d - 2f * wall), Trim, BoxFaces.Open, MaxCell);
-        LowPoly.Box(walls, new Vector3(cx + (w - wall) * 0.5f, y, cz), new Vector3(wall, rise, d - 2f * wall), Trim, BoxFaces.Open, MaxCell);
-        LowPoly.Box(fittings, new Vector3(cx, top + 0.05f, cz), new Vector3(w - 2f * wall, 0.1f, d - 2f * wall), Gravel, BoxFaces.Open, MaxCell);
+        LowPoly.Box(walls, new Vector3(cx, y, cz - (d - wall) * 0.5f), new Vector3(w, rise, wall), Trim, across, MaxCell);
+        LowPoly.Box(walls, new Vector3(cx, y, cz + (d - wall) * 0.5f), new Vector3(w, rise, wall), Trim, across, MaxCell);
+        LowPoly.Box(walls, new Vector3(cx - (w - wall) * 0.5f, y, cz), new Vector3(wall, rise, d - 2f * wall), Trim, along, MaxCell);
+        LowPoly.Box(walls, new Vector3(cx + (w - wall) * 0.5f, y, cz), new Vector3(wall, rise, d - 2f * wall), Trim, along | BoxFaces.NegX, MaxCell);
+        LowPoly.Box(fittings, new Vector3(cx, top + 0.05f, cz), new Vector3(w - 2f * wall, 0.1f, d - 2f * wall), Gravel, BoxFaces.Top, MaxCell);
     }
 
     private void Fittings(float cx, float cz, float w, float d, float top, int sections)
