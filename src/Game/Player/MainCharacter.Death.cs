@@ -19,6 +19,8 @@ public sealed partial class MainCharacter
     private DelayedCall deathScreenDelay = null!;
     private Snap snap = null!;
     private PortalJump portalJump = null!;
+    // One holder for every race death, cleared each time: a new one per death was the race's only garbage.
+    private readonly PossiblePause deathPause = new(false);
 
     /// <summary>A race death: the body goes limp, the listeners hear it could be final, and the death screen follows.</summary>
     public override void Die()
@@ -26,7 +28,8 @@ public sealed partial class MainCharacter
         Prefs.SetInt(PrefKeys.CountInter_Lose, PrefKeys.GetCountInter_Lose() + 1);
         FallDead();
 
-        deathPauseIfAd = new PossiblePause(false);
+        deathPause.shouldPause = false;
+        deathPauseIfAd = deathPause;
         RaiseCouldDie(deathPauseIfAd);
 
         if (ConstanceGame.CURRENT_MODE_PVP == MODE_PVP.SWING)

@@ -23,7 +23,7 @@ public class DeathTests
     }
 
     [Fact]
-    public void A_race_death_hands_out_a_fresh_pause_holder_and_is_final_only_when_finished()
+    public void A_race_death_hands_out_a_cleared_pause_holder_and_is_final_only_when_finished()
     {
         using var f = new DeathFixture(new Vector3(0f, 30f, 0f));
         f.character.Die();
@@ -33,10 +33,12 @@ public class DeathTests
         f.Seconds(3f);
         Assert.Empty(f.died); // the death screen decides
 
+        first.shouldPause = true; // as the death screen asks
         f.character.Revive();
         f.character.Die();
         Assert.Equal(2, f.couldDie.Count);
-        Assert.NotSame(first, f.couldDie[1]);
+        Assert.False(f.couldDie[1].shouldPause); // the last death's wait does not carry over
+        Assert.Same(f.couldDie[1], f.character.deathPauseIfAd);
 
         f.character.FinishDie(true);
         f.character.FinishDie(false);
