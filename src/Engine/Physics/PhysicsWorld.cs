@@ -125,6 +125,7 @@ public sealed partial class PhysicsWorld
         };
         w.DynamicTree.Filter = TreeFilter;
         HookPairScan(w);
+        PresizeMovedShapes(w);
         jworld = w;
         return w;
     }
