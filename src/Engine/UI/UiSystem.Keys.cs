@@ -92,7 +92,6 @@ public sealed partial class UiSystem
     /// <summary>The pressable widgets of the top screen, topmost first; a full-screen blocker ends the screen.</summary>
     private void CollectTargets()
     {
-        if (drawListStale) BuildDrawList();
         submitTargets.Clear();
         readingOrder.Clear();
         for (int i = itemCount - 1; i >= 0; i--)

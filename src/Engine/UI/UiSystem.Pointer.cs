@@ -21,11 +21,8 @@ public sealed partial class UiSystem
 
     internal void ProcessPointer()
     {
+        BuildDrawList();
         InputState input = runtime.Input;
-        // Laying out every canvas is a large share of a headless frame, and with the pointer up
-        // nothing hit-tests this frame's list; whoever asks for it later gets it built then.
-        if (input.pointerPressed || input.pointerHeld || input.pointerReleased) BuildDrawList();
-        else drawListStale = true;
         Vector2 pos = input.pointerPosition;
 
         if (input.pointerPressed)

@@ -16,8 +16,6 @@ public sealed partial class UiSystem
     private int itemCount;
     private int registrations;
     private int lastCount;
-    // Set when a frame skipped building the list; the next reader builds it.
-    private bool drawListStale;
 
     private readonly UiFontMetrics approximateRegular = UiFontMetrics.CreateApproximate(false);
     private readonly UiFontMetrics approximateBold = UiFontMetrics.CreateApproximate(true);
@@ -42,19 +40,11 @@ public sealed partial class UiSystem
     internal void Unregister(Canvas c) => canvases.Remove(c);
 
     /// <summary>Graphics in drawing order, as of the last <see cref="BuildDrawList"/>.</summary>
-    public ReadOnlySpan<UiDrawItem> drawItems
-    {
-        get
-        {
-            if (drawListStale) BuildDrawList();
-            return new(items, 0, itemCount);
-        }
-    }
+    public ReadOnlySpan<UiDrawItem> drawItems => new(items, 0, itemCount);
 
     /// <summary>Lays out every live canvas and lists its visible graphics in drawing order.</summary>
     public void BuildDrawList()
     {
-        drawListStale = false;
         SortCanvases();
         itemCount = 0;
         for (int i = 0; i < canvases.Count; i++)
@@ -130,7 +120,6 @@ public sealed partial class UiSystem
     /// <summary>The topmost graphic under <paramref name="referencePoint"/> that takes the pointer, from the last draw list.</summary>
     public Graphic? Raycast(Vector2 referencePoint)
     {
-        if (drawListStale) BuildDrawList();
         for (int i = itemCount - 1; i >= 0; i--)
         {
             ref readonly UiDrawItem it = ref items[i];
