@@ -88,14 +88,23 @@ public static class FiguresTable
             if (b > 0) allocating++;
             bytes += b;
         }
-        // The race's own time: the allocation counter read around each frame costs a few
-        // microseconds, which a headless race does not pay.
-        double seconds = 0;
-        for (int i = 0; i < MeasuredFrames; i++) seconds += times[i] / 1000.0;
         rows.Add(new Row($"race frame, level {HardRace.Level}, median", Median(times), "ms", 0.3));
         rows.Add(new Row("race frame, bytes allocated per frame", (double)bytes / MeasuredFrames, "B", 0));
         rows.Add(new Row("race frames that allocate", allocating, "frames", 0));
-        rows.Add(new Row("headless race speed", MeasuredFrames / 60.0 / seconds, "× real time", 100, atMost: false));
+        rows.Add(new Row("headless race speed", MeasuredFrames / 60.0 / HeadlessSeconds(), "× real time", 100, atMost: false));
+    }
+
+    /// <summary>
+    /// The same race as a headless run plays it (nothing drawn, so nothing done only for the looks),
+    /// timed as a whole: a headless run reads no allocation counter around its frames.
+    /// </summary>
+    private static double HeadlessSeconds()
+    {
+        using var race = new HardRace(drawn: false);
+        for (int i = 0; i < WarmupFrames; i++) race.Frame();
+        long t = Stopwatch.GetTimestamp();
+        for (int i = 0; i < MeasuredFrames; i++) race.Frame();
+        return Stopwatch.GetElapsedTime(t).TotalSeconds;
     }
 
     private static void Rebuilding(List<Row> rows)

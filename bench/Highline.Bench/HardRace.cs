@@ -24,9 +24,10 @@ public sealed class HardRace : IDisposable
     /// Race on the saved level, so <see cref="Rebuild"/> can send it to any level; otherwise the race has
     /// a level of its own, as with --level, and a win neither moves the saved level nor saves it.
     /// </param>
-    public HardRace(int level = Level, bool rebuilds = false)
+    /// <param name="drawn">False: as a headless run, where nobody sees the frames.</param>
+    public HardRace(int level = Level, bool rebuilds = false, bool drawn = true)
     {
-        runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir, seed = 1 });
+        runtime = new Runtime(new RuntimeOptions { dataDirectory = dataDir, seed = 1, drawn = drawn });
         GameScenes.Register(runtime.Scenes, new GameLaunch { level = rebuilds ? null : level, bot = BotKind.Expert });
         runtime.Scenes.LoadSceneNow(RaceScene.Name);
         if (rebuilds)

@@ -50,6 +50,7 @@ public sealed class GameSession
             showNotification = !options.headless && DesktopNotifier.Find(Environment.GetEnvironmentVariable) is { } notifier
                 ? (title, text) => DesktopNotifier.Show(notifier, title, text)
                 : null,
+            drawn = !options.headless,
             startDateTime = options.date is { } day ? day.Date + DateTime.Now.TimeOfDay : DateTime.Now,
         });
 

@@ -30,6 +30,12 @@ public sealed class RuntimeOptions
     /// <summary>Shows a due local notification (title, text) through the desktop; none: the game only logs it.</summary>
     public Action<string, string>? showNotification;
 
+    /// <summary>
+    /// False when no frame will ever be drawn (a headless run): work whose only effect is how the
+    /// scene looks may then be left undone. Nothing that decides a race may depend on it.
+    /// </summary>
+    public bool drawn = true;
+
     /// <summary>Local calendar date and time the host reads from its clock at start; tests set it.</summary>
     public DateTime startDateTime = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
 }

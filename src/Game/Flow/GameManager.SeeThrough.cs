@@ -18,7 +18,8 @@ public sealed partial class GameManager
 
     private void AdjustObstaclesOpacity()
     {
-        if (!IsAlive(player) || cam is null || !IsAlive(cam)) return;
+        // Only the obstacles' looks change here, and a headless run has nobody looking.
+        if (!Runtime.Current.Options.drawn || !IsAlive(player) || cam is null || !IsAlive(cam)) return;
         shoulder ??= player.transform.FindDeep(BodyBones.ArmL) ?? player.transform;
         Vector3 camPos = cam.transform.position;
         Vector3 d = camPos - player.transform.position;

@@ -89,8 +89,8 @@ public sealed partial class Animator
             byte f = outPose.flags[s];
             var t = r.transforms[s];
             if (f == 0 || t is null || t.IsDestroyed) continue;
-            if ((f & PoseBuffer.HasRotation) != 0) t.localRotation = outPose.rotations[s];
-            if ((f & PoseBuffer.HasPosition) != 0) t.localPosition = outPose.positions[s];
+            if ((f & PoseBuffer.HasRotation) != 0) t.PoseLocalRotation(outPose.rotations[s]);
+            if ((f & PoseBuffer.HasPosition) != 0) t.PoseLocalPosition(outPose.positions[s]);
         }
     }
 

@@ -11,6 +11,9 @@ namespace Highline.Game.Level.City;
 /// </summary>
 internal static class CityTraffic
 {
+    // Traffic touches nothing and draws from a generator of its own: unseen, it may as well stand still.
+    private static bool Watched => Runtime.Current.Options.drawn;
+
     public static void Build(Transform parent, CityMaterials materials, float groundY, float zStart, float zEnd)
     {
         var rng = new SeededRandom(0xC17E5u);
@@ -51,6 +54,7 @@ internal static class CityTraffic
             car.transform.position = up ? a.position + new Vector3(0f, 0f, s) : c.position - new Vector3(0f, 0f, s - length);
             car.transform.localRotation = up ? Quaternion.Identity : Quat.Euler(0f, 180f, 0f);
             move.currentTarget = up ? b : d;
+            move.enabled = Watched;
         }
     }
 
@@ -74,6 +78,7 @@ internal static class CityTraffic
             move.prop = blimp;
             move.speedMove = rng.Range(2.5f, 4f);
             move.currentTarget = b;
+            move.enabled = Watched;
             blimp.transform.position = at;
         }
     }
