@@ -57,7 +57,9 @@ public static class CommandLine
           --bench-render      with --frames: draw N frames with no frame cap (the expert bot
                               plays unless --bot says otherwise), then as many of a plain
                               scene of instanced cubes, and print one JSON object
-                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio};
+                              {medianMs, p99Ms, drawCalls, triangles, referenceMs, ratio,
+                              frames, stepMs, sceneMs, uiMs, endMs, size} (the last four:
+                              medians of a frame's parts as the main thread sees them);
                               with --screenshot, the frame after the timed ones is saved
           --help              print this text
 

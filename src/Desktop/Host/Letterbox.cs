@@ -23,6 +23,13 @@ public static class Letterbox
     }
 
     /// <summary>
+    /// True when the play area is the whole window: no bars, so whatever the layers paint covers every
+    /// pixel and clearing the window first would be paid for nothing.
+    /// </summary>
+    public static bool FillsWindow(Vector4 viewport, int windowWidth, int windowHeight)
+        => viewport.X <= 0f && viewport.Y <= 0f && viewport.Z >= windowWidth && viewport.W >= windowHeight;
+
+    /// <summary>
     /// A window pixel in reference coordinates. Points in the bars map outside 0..1080 / 0..1920;
     /// they are kept so a drag that leaves the play area still tracks the pointer.
     /// </summary>

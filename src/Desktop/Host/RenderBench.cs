@@ -21,6 +21,12 @@ public static class RenderBench
 
     public readonly record struct Figures(double medianMs, double p99Ms, int drawCalls, int triangles, double referenceMs, int frames, int width, int height)
     {
+        /// <summary>Medians of the frame's parts as this thread sees them: the simulation step, each layer's calls, and the end of drawing (where the driver catches up).</summary>
+        public double stepMs { get; init; }
+        public double sceneMs { get; init; }
+        public double uiMs { get; init; }
+        public double endMs { get; init; }
+
         public double ratio => referenceMs > 0 ? medianMs / referenceMs : 0;
     }
 
@@ -33,20 +39,34 @@ public static class RenderBench
         var times = new double[frames];
         var calls = new int[frames];
         var triangles = new int[frames];
+        var parts = new double[4][];
+        for (int k = 0; k < parts.Length; k++) parts[k] = new double[frames];
         int counted = 0;
         long previous = 0;
         for (int f = 0; f < frames + WarmupFrames && !Raylib.WindowShouldClose() && !runtime.App.quitRequested; f++)
         {
             Vector4 viewport = Letterbox.Viewport(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Poll(runtime.Input, viewport);
+            long t0 = Stopwatch.GetTimestamp();
             session.Step();
+            long t1 = Stopwatch.GetTimestamp();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-            foreach (var layer in layers) layer.Draw(runtime, viewport);
+            if (!Letterbox.FillsWindow(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            long t2 = t1;
+            for (int l = 0; l < layers.Length; l++)
+            {
+                layers[l].Draw(runtime, viewport);
+                if (l == 0) t2 = Stopwatch.GetTimestamp();
+            }
+            long t3 = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             long now = Stopwatch.GetTimestamp();
             if (f >= WarmupFrames && counted < frames)
             {
+                parts[0][counted] = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+                parts[1][counted] = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+                parts[2][counted] = Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
+                parts[3][counted] = Stopwatch.GetElapsedTime(t3, now).TotalMilliseconds;
                 times[counted] = Stopwatch.GetElapsedTime(previous, now).TotalMilliseconds;
                 calls[counted] = scene?.lastDrawCalls ?? 0;
                 triangles[counted++] = scene?.lastTriangles ?? 0;
@@ -59,7 +79,13 @@ public static class RenderBench
         int medianTriangles = Median(triangles, counted);
         double reference = Reference(medianTriangles, frames);
         return new Figures(Median(times, counted), Percentile(times, counted, 0.99), Median(calls, counted), medianTriangles,
-            reference, counted, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            reference, counted, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        {
+            stepMs = Median(parts[0], counted),
+            sceneMs = Median(parts[1], counted),
+            uiMs = Median(parts[2], counted),
+            endMs = Median(parts[3], counted),
+        };
     }
 
     /// <summary>
@@ -72,7 +98,7 @@ public static class RenderBench
         input.Poll(session.runtime.Input, viewport);
         session.Step();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        if (!Letterbox.FillsWindow(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         foreach (var layer in layers) layer.Draw(session.runtime, viewport);
         Screenshot.Save(path);
         Raylib.EndDrawing();
@@ -112,6 +138,10 @@ public static class RenderBench
             w.WriteNumber("referenceMs", Math.Round(f.referenceMs, 2));
             w.WriteNumber("ratio", Math.Round(f.ratio, 2));
             w.WriteNumber("frames", f.frames);
+            w.WriteNumber("stepMs", Math.Round(f.stepMs, 2));
+            w.WriteNumber("sceneMs", Math.Round(f.sceneMs, 2));
+            w.WriteNumber("uiMs", Math.Round(f.uiMs, 2));
+            w.WriteNumber("endMs", Math.Round(f.endMs, 2));
             w.WriteString("size", string.Create(CultureInfo.InvariantCulture, $"{f.width}x{f.height}"));
             w.WriteEndObject();
         }

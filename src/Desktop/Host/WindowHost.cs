@@ -111,7 +111,8 @@ public static class WindowHost
             if (firstFrame) Log.Debug($"First frame: steps {Stopwatch.GetElapsedTime(t0).TotalMilliseconds:F0} ms.");
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(BarColor);
+            // The scene paints every pixel of the play area (black where it has nothing to show).
+            if (!Letterbox.FillsWindow(viewport, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) Raylib.ClearBackground(BarColor);
             foreach (var layer in layers)
             {
                 long t1 = firstFrame ? Stopwatch.GetTimestamp() : 0;

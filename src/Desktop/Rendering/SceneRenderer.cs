@@ -47,11 +47,16 @@ public sealed partial class SceneRenderer
     /// <summary>Draws every camera into <paramref name="viewport"/> (x, y, width, height in window pixels, y down).</summary>
     public void Draw(Runtime runtime, Vector4 viewport)
     {
-        if (!loaded || viewport.Z < 1f || viewport.W < 1f) return;
+        lastDrawCalls = lastInstances = lastTriangles = 0;
+        if (viewport.Z < 1f || viewport.W < 1f) return;
         RenderSettings settings = runtime.Render;
         List<Camera> cameras = settings.registry.CamerasByDepth();
-        lastDrawCalls = lastInstances = lastTriangles = 0;
-        if (cameras.Count == 0) return;
+        // The window is not cleared under the scene: the play area is ours to paint, black when there is nothing.
+        if (!loaded || cameras.Count == 0)
+        {
+            FillBlack(GlViewport.From(viewport));
+            return;
+        }
         cache.BeginFrame();
 
         // Whatever was queued in 2D before us goes out first, under our own state.
@@ -67,7 +72,9 @@ public sealed partial class SceneRenderer
         var target = filtered ? new GlViewport(0, 0, onScreen.width, onScreen.height) : onScreen;
         target.Apply();
 
-        for (int i = FirstSeenCamera(cameras); i < cameras.Count; i++)
+        int first = FirstSeenCamera(cameras);
+        if (cameras[first].IsDestroyed || cameras[first].clearFlags == CameraClearFlags.Depth) ClearTo(new Color(0f, 0f, 0f, 1f));
+        for (int i = first; i < cameras.Count; i++)
         {
             Camera cam = cameras[i];
             if (cam.IsDestroyed) continue;
@@ -114,18 +121,33 @@ public sealed partial class SceneRenderer
         switch (view.camera.clearFlags)
         {
             case CameraClearFlags.Sky:
-                // The gradient itself goes in after the opaque pass, only where nothing was drawn.
-                ClearTo(settings.skyHorizonColor);
+                // The gradient itself goes in after the opaque pass, only where nothing was drawn, and
+                // covers every pixel the world left: the colour needs no clearing of its own.
+                if (sky.ready) ClearDepthOnly();
+                else ClearTo(settings.skyHorizonColor);
                 break;
             case CameraClearFlags.SolidColor:
                 ClearTo(view.camera.backgroundColor);
                 break;
             case CameraClearFlags.Depth:
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+                ClearDepthOnly();
                 break;
         }
+    }
+
+    private static void ClearDepthOnly()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private static void FillBlack(in GlViewport area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        area.Apply();
+        ClearTo(new Color(0f, 0f, 0f, 1f));
+        GlViewport.Restore();
     }
 
     private static void ClearTo(Color c)

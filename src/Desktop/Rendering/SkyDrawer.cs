@@ -10,7 +10,10 @@ internal sealed unsafe class SkyDrawer
 {
     private Shader shader;
     private int forwardLoc, rightLoc, upLoc, topLoc, horizonLoc, bottomLoc, fogColorLoc, fogOnLoc;
-    private bool ready;
+    private bool loaded;
+
+    /// <summary>The gradient compiled: a sky camera's colour is then painted by <see cref="Draw"/> alone.</summary>
+    public bool ready => loaded;
 
     public void Load()
     {
@@ -28,13 +31,13 @@ internal sealed unsafe class SkyDrawer
         bottomLoc = Raylib.GetShaderLocation(shader, "skyBottom");
         fogColorLoc = Raylib.GetShaderLocation(shader, "fogColor");
         fogOnLoc = Raylib.GetShaderLocation(shader, "fogOn");
-        ready = true;
+        loaded = true;
     }
 
     /// <summary>Fills the current viewport at the far plane: with depth testing on, only where nothing was drawn.</summary>
     public void Draw(in CameraView view, RenderSettings s)
     {
-        if (!ready) return;
+        if (!loaded) return;
         Camera cam = view.camera;
         float tan = MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 179f) * Mathf.Deg2Rad * 0.5f);
         Rlgl.DrawRenderBatchActive();
@@ -62,8 +65,8 @@ internal sealed unsafe class SkyDrawer
 
     public void Unload()
     {
-        if (ready) Raylib.UnloadShader(shader);
-        ready = false;
+        if (loaded) Raylib.UnloadShader(shader);
+        loaded = false;
     }
 
     private void Vec3(int loc, Vector3 v) => Raylib.SetShaderValue(shader, loc, &v, ShaderUniformDataType.Vec3);

@@ -19,6 +19,19 @@ public class LetterboxTests
         Assert.Equal(new Vector4(x, y, vw, vh), Letterbox.Viewport(w, h));
     }
 
+    // The window goes uncleared only when the play area leaves no bar, a spare pixel included.
+    [Theory]
+    [InlineData(540, 960, true)]
+    [InlineData(1080, 1920, true)]
+    [InlineData(541, 960, false)]
+    [InlineData(540, 1200, false)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(0, 960, false)]
+    public void OnlyABarlessPlayAreaFillsTheWindow(int w, int h, bool fills)
+    {
+        Assert.Equal(fills, Letterbox.FillsWindow(Letterbox.Viewport(w, h), w, h));
+    }
+
     [Theory]
     [InlineData(1280, 1024, 352, 0, 0, 0)]        // top-left of the play area
     [InlineData(1280, 1024, 640, 512, 540, 960)]  // centre
