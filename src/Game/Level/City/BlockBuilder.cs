@@ -49,7 +49,7 @@ internal sealed class BlockBuilder
         this.detail = detail;
         name = style.name + "_" + variant;
         rng = new SeededRandom(CityHash.Of(name));
-        if (detail != BlockDetail.Full) name += "_" + detail.maxCell;
+        if (detail != BlockDetail.Full) name += "_" + detail.maxCell + (detail.stackedWindows ? "" : "_bands");
     }
 
     public BlockMeshes Build()

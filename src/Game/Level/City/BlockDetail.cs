@@ -14,9 +14,14 @@ namespace Highline.Game.Level.City;
 /// </param>
 internal readonly record struct BlockDetail(float maxCell, float thinnest, bool stackedWindows)
 {
-    /// <summary>Up close: cells short enough that the chords stay on the curve.</summary>
-    public static readonly BlockDetail Full = new(12f, 0f, false);
-    /// <summary>Middle distance: cells twice as long, crossbars and such left out, windows stacked.</summary>
+    /// <summary>
+    /// Up close: cells short enough that the chords stay on the curve. The stacked windows are the separate
+    /// bands to the pixel, so even the full block uses them.
+    /// </summary>
+    public static readonly BlockDetail Full = new(12f, 0f, true);
+    /// <summary>A band of windows per floor, as <see cref="Full"/> shows them.</summary>
+    public static readonly BlockDetail Bands = Full with { stackedWindows = false };
+    /// <summary>Middle distance: cells twice as long, crossbars and such left out.</summary>
     public static readonly BlockDetail Middle = new(24f, 0.12f, true);
     /// <summary>Far off: one cell across nearly any face, no masts, legs or rails.</summary>
     public static readonly BlockDetail Far = new(48f, 0.35f, true);
