@@ -37,6 +37,8 @@ internal sealed class GpuMesh
     public FacingGroup[]? facings;
     /// <summary>Every facing group seen: the whole mesh.</summary>
     public int allFacings;
+    /// <summary>The mesh's <see cref="Mesh.bandShare"/>: 0 for a plain mesh.</summary>
+    public float bandShare;
 
     public static unsafe GpuMesh? Upload(Mesh mesh, int id)
     {
@@ -65,7 +67,7 @@ internal sealed class GpuMesh
                 rgba = col is null ? 0xFFFFFFFFu : Pack(col[src]),
             };
         }
-        var gpu = new GpuMesh { id = id, version = mesh.version, indexed = indexed, elementCount = indexed ? tris.Length : vertexCount };
+        var gpu = new GpuMesh { id = id, version = mesh.version, bandShare = mesh.bandShare, indexed = indexed, elementCount = indexed ? tris.Length : vertexCount };
         gpu.vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(gpu.vao);
         fixed (Vertex* v = vertices) gpu.vbo = Rlgl.LoadVertexBuffer(v, vertexCount * Stride, false);

@@ -315,6 +315,7 @@ internal sealed unsafe class MeshPass
     private int Draw(MeshShader shader, in Item it, int first, int instances)
     {
         shader.SetShading(it.lit, it.blend);
+        shader.SetBandShare(it.mesh.bandShare);
         if (it.twoSided) Rlgl.DisableBackfaceCulling();
         else
         {

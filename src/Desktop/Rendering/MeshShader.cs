@@ -12,8 +12,9 @@ internal sealed unsafe class MeshShader
 
     private Shader shader;
     private int viewProjLoc, cameraPosLoc, cameraForwardLoc, bendLoc, toSunLoc, sunColorLoc, skyAxisLoc,
-        ambientSkyLoc, ambientGroundLoc, fogColorLoc, fogParamsLoc, litLoc, blendLoc, textureLoc;
+        ambientSkyLoc, ambientGroundLoc, fogColorLoc, fogParamsLoc, litLoc, blendLoc, textureLoc, bandShareLoc;
     private int lastLit = -1, lastBlend = -1;
+    private float lastBandShare = -1f;
 
     public uint transformSlot, colorSlot, emissionSlot, uvSlot;
     public bool ready { get; private set; }
@@ -40,6 +41,7 @@ internal sealed unsafe class MeshShader
         litLoc = Raylib.GetShaderLocation(shader, "lit");
         blendLoc = Raylib.GetShaderLocation(shader, "blend");
         textureLoc = Raylib.GetShaderLocation(shader, "texture0");
+        bandShareLoc = Raylib.GetShaderLocation(shader, "bandShare");
         int t = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         int c = Raylib.GetShaderLocationAttrib(shader, "instanceColor");
         int e = Raylib.GetShaderLocationAttrib(shader, "instanceEmission");
@@ -77,6 +79,7 @@ internal sealed unsafe class MeshShader
         Rlgl.SetUniform(textureLoc, &unit, (int)ShaderUniformDataType.Int, 1);
         Rlgl.ActiveTextureSlot(0);
         lastLit = lastBlend = -1;
+        lastBandShare = -1f;
     }
 
     public void SetShading(bool lit, int blend)
@@ -84,6 +87,14 @@ internal sealed unsafe class MeshShader
         int l = lit ? 1 : 0;
         if (l != lastLit) { Rlgl.SetUniform(litLoc, &l, (int)ShaderUniformDataType.Int, 1); lastLit = l; }
         if (blend != lastBlend) { Rlgl.SetUniform(blendLoc, &blend, (int)ShaderUniformDataType.Int, 1); lastBlend = blend; }
+    }
+
+    /// <summary>The drawn mesh's <see cref="Highline.Engine.Mesh.bandShare"/>.</summary>
+    public void SetBandShare(float share)
+    {
+        if (share == lastBandShare) return;
+        Rlgl.SetUniform(bandShareLoc, &share, (int)ShaderUniformDataType.Float, 1);
+        lastBandShare = share;
     }
 
     /// <summary>

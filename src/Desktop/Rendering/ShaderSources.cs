@@ -34,6 +34,8 @@ internal static class ShaderSources
         out vec4 fragColor;
         out vec3 fragEmission;
         out vec3 fragView;
+        out float fragRow;
+        flat out float fragRowScale;
 
         void main()
         {
@@ -62,6 +64,8 @@ internal static class ShaderSources
             vec2 uv = vertexTexCoord * instanceUv.xy + instanceUv.zw;
             // Our textures store the top row first; mesh v runs upward.
             fragUv = vec2(uv.x, 1.0 - uv.y);
+            fragRow = vertexTexCoord.y;
+            fragRowScale = instanceUv.y;
             gl_Position = viewProj * world;
         }
         """;
@@ -72,8 +76,11 @@ internal static class ShaderSources
         in vec4 fragColor;
         in vec3 fragEmission;
         in vec3 fragView;
+        in float fragRow;
+        flat in float fragRowScale;
 
         uniform sampler2D texture0;
+        uniform float bandShare;  // above 0: each unit of mesh v shows its middle share, the rest cut away
         uniform vec3 fogColor;
         uniform vec3 fogParams;   // start, end, on (0 or 1)
         uniform int blend;        // 0 opaque, 1 alpha blended, 2 added
@@ -82,7 +89,19 @@ internal static class ShaderSources
 
         void main()
         {
-            vec4 tex = texture(texture0, fragUv);
+            vec4 tex;
+            if (bandShare > 0.0)
+            {
+                float t = fract(fragRow), gap = 0.5 * (1.0 - bandShare);
+                if (t < gap || t > 1.0 - gap) discard;
+                // The band's part of the unit gets the whole texture row; the rate of change is the unit's,
+                // stretched, as the jump from row to row would otherwise pick a blurred level.
+                float row = floor(fragRow) + (t - gap) / bandShare;
+                vec2 uv = vec2(fragUv.x, fragUv.y - (row - fragRow) * fragRowScale);
+                vec2 stretch = vec2(1.0, 1.0 / bandShare);
+                tex = textureGrad(texture0, uv, dFdx(fragUv) * stretch, dFdy(fragUv) * stretch);
+            }
+            else tex = texture(texture0, fragUv);
             vec3 rgb = tex.rgb * fragColor.rgb + fragEmission;
             // Fog by true distance: the view vector interpolates exactly, its length would not.
             float fog = fogParams.z * clamp((length(fragView) - fogParams.x) / max(fogParams.y - fogParams.x, 1e-3), 0.0, 1.0);

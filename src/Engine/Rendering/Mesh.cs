@@ -28,6 +28,12 @@ public sealed class Mesh
     /// </summary>
     public Mesh? lowDetail;
     public float lowDetailBelowPixels;
+    /// <summary>
+    /// Above 0, the mesh shows only the middle <see cref="bandShare"/> of every whole unit of texture v, with
+    /// one row of the texture stretched over that part and the rest cut away: one long face stands in for a
+    /// stack of separate bands on whatever lies behind it (the floors of windows on a tower's wall).
+    /// </summary>
+    public float bandShare;
     public int vertexCount => positions.Length;
     public int triangleCount => indices.Length / 3;
 

@@ -19,8 +19,6 @@ internal sealed class BlockBuilder
     private const float LowestWindow = -14f;
     private const float Kerb = -2f;
     private const float FaceOffset = 0.2f;
-    /// <summary>Longest edge of a wall or window cell, so bent faces stay apart (see <see cref="LowPoly.Grid"/>).</summary>
-    private const float MaxCell = 12f;
 
     private static readonly Color Body = new(0.9f, 0.9f, 0.9f);
     private static readonly Color Trim = Color.white;
@@ -38,12 +36,20 @@ internal sealed class BlockBuilder
     private readonly BlockStyle style;
     private readonly SeededRandom rng;
     private readonly string name;
+    /// <summary>Decides only what is emitted, never what is drawn from the generator: every detail makes the same towers.</summary>
+    private readonly BlockDetail detail;
+    /// <summary>Longest edge of a wall or window cell, so bent faces stay apart (see <see cref="LowPoly.Grid"/>).</summary>
+    private float MaxCell => detail.maxCell;
 
-    public BlockBuilder(BlockStyle style, int variant)
+    public BlockBuilder(BlockStyle style, int variant) : this(style, variant, BlockDetail.Full) { }
+
+    public BlockBuilder(BlockStyle style, int variant, BlockDetail detail)
     {
         this.style = style;
+        this.detail = detail;
         name = style.name + "_" + variant;
         rng = new SeededRandom(CityHash.Of(name));
+        if (detail != BlockDetail.Full) name += "_" + detail.maxCell + (detail.stackedWindows ? "" : "_bands");
     }
 
     public BlockMeshes Build()
@@ -73,7 +79,9 @@ internal sealed class BlockBuilder
             }
             x -= w + rng.Range(style.towerGap.X, style.towerGap.Y);
         }
-        return new BlockMeshes(walls.ToMesh(name + "_walls"), windows.ToMesh(name + "_windows"), fittings.ToMesh(name + "_fittings"));
+        Mesh windowMesh = windows.ToMesh(name + "_windows");
+        if (detail.stackedWindows) windowMesh.bandShare = style.band;
+        return new BlockMeshes(walls.ToMesh(name + "_walls"), windowMesh, fittings.ToMesh(name + "_fittings"));
     }
 
     private void Tower(float cx, float cz, float w, float d, float h)
@@ -124,6 +132,11 @@ internal sealed class BlockBuilder
         // Each face starts somewhere else in the grid, so neighbours don't light up alike.
         int row = rng.Range(0, WindowTexture.Cells);
         int colRoad = rng.Range(0, WindowTexture.Cells), colBack = rng.Range(0, WindowTexture.Cells), colFront = rng.Range(0, WindowTexture.Cells);
+        if (detail.stackedWindows)
+        {
+            StackedWindows(cx, cz, w, d, y0, top, k0, row, colRoad, colBack, colFront);
+            return;
+        }
         for (int k = k0; ; k++)
         {
             float floor = y0 + k * fh;
@@ -137,14 +150,37 @@ internal sealed class BlockBuilder
     }
 
     private void Band(Vector3 center, Vector3 normal, float faceWidth, float height, float u0, float v0)
+        => Band(center, normal, faceWidth, height, u0, v0, 1, 1);
+
+    /// <summary>
+    /// Every floor's band of a face in one: a floor is one unit of v, and the drawing keeps only the band's
+    /// share in the middle of each, so the windows land where the separate bands would be.
+    /// </summary>
+    private void StackedWindows(float cx, float cz, float w, float d, float y0, float top, int k0, int row, int colRoad, int colBack, int colFront)
+    {
+        float fh = style.floorHeight;
+        int floors = 0;
+        while (!(y0 + (k0 + floors) * fh + fh > top - 0.8f)) floors++;
+        if (floors == 0) return;
+        float height = floors * fh;
+        float yc = y0 + k0 * fh + height * 0.5f;
+        int rows = LowPoly.Cells(height, MaxCell);
+        float v = k0 + row;
+        Band(new Vector3(cx + w * 0.5f + FaceOffset, yc, cz), Vector3.UnitX, d, height, colRoad, v, floors, rows);
+        Band(new Vector3(cx, yc, cz - d * 0.5f - FaceOffset), -Vector3.UnitZ, w, height, colBack, v, floors, rows);
+        Band(new Vector3(cx, yc, cz + d * 0.5f + FaceOffset), Vector3.UnitZ, w, height, colFront, v, floors, rows);
+    }
+
+    private void Band(Vector3 center, Vector3 normal, float faceWidth, float height, float u0, float v0, int floors, int rows)
     {
         float width = faceWidth - 2f * style.pilaster;
         if (width < 1f) return;
         // A whole number of windows per band keeps every window whole.
         float count = MathF.Max(1f, MathF.Round(width / style.windowWidth));
-        int cells = normal.X != 0f ? LowPoly.Cells(width, MaxCell) : 1;
+        // Only the faces toward the road are cut, as their walls are (see Walls).
+        bool cut = normal.X != 0f;
         LowPoly.Grid(windows, center, normal, Vector3.UnitY, new Vector2(width, height), Color.white,
-            cells, 1, new Vector2(u0, v0), new Vector2(u0 + count, v0 + 1f));
+            cut ? LowPoly.Cells(width, MaxCell) : 1, cut ? rows : 1, new Vector2(u0, v0), new Vector2(u0 + count, v0 + floors));
     }
 
     /// <summary>
@@ -181,16 +217,16 @@ internal sealed class BlockBuilder
             for (int i = 0; i < units; i++) PlantRoom(Spot());
         }
         if (w >= 8f && d >= 8f && rng.value < style.tankChance) WaterTank(Spot(), rng.Range(1.2f, 1.8f));
-        if (rng.value < style.hutChance) LowPoly.Box(fittings, Spot() + new Vector3(0f, 1.3f, 0f), new Vector3(2.2f, 2.6f, 2.8f), Hut, BoxFaces.Open);
+        if (rng.value < style.hutChance) Fitting(Spot() + new Vector3(0f, 1.3f, 0f), new Vector3(2.2f, 2.6f, 2.8f), Hut, BoxFaces.Open);
         if (rng.value < style.antennaChance) Antenna(Spot(), rng.Range(6f, 14f));
     }
 
     private void PlantRoom(Vector3 at)
     {
         var size = new Vector3(rng.Range(1.6f, 3.4f), rng.Range(1f, 1.8f), rng.Range(1.6f, 3.4f));
-        LowPoly.Box(fittings, at + new Vector3(0f, size.Y * 0.5f, 0f), size, Plant, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, size.Y * 0.5f, 0f), size, Plant, BoxFaces.Open);
         float fan = MathF.Min(size.X, size.Z) * 0.55f;
-        LowPoly.Box(fittings, at + new Vector3(0f, size.Y + 0.1f, 0f), new Vector3(fan, 0.2f, fan), Fan, BoxFaces.Top);
+        Fitting(at + new Vector3(0f, size.Y + 0.1f, 0f), new Vector3(fan, 0.2f, fan), Fan, BoxFaces.Top);
     }
 
     private void WaterTank(Vector3 at, float r)
@@ -201,7 +237,7 @@ internal sealed class BlockBuilder
         for (int i = 0; i < 4; i++)
         {
             var leg = new Vector3(i < 2 ? -l : l, legs * 0.5f, i % 2 == 0 ? -l : l);
-            LowPoly.Box(fittings, at + leg, new Vector3(0.22f, legs, 0.22f), Steel, BoxFaces.Open);
+            Fitting(at + leg, new Vector3(0.22f, legs, 0.22f), Steel, BoxFaces.Open);
         }
         Cylinder(at + new Vector3(0f, legs + h * 0.5f, 0f), r, h, Wood);
         Cone(at + new Vector3(0f, legs + h, 0f), r * 1.08f, r * 0.75f, WoodRoof);
@@ -209,27 +245,42 @@ internal sealed class BlockBuilder
 
     private void Antenna(Vector3 at, float h)
     {
-        LowPoly.Box(fittings, at + new Vector3(0f, 0.4f, 0f), new Vector3(0.9f, 0.8f, 0.9f), Steel, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, 0.4f, 0f), new Vector3(0.9f, 0.8f, 0.9f), Steel, BoxFaces.Open);
         Cylinder(at + new Vector3(0f, h * 0.5f, 0f), 0.14f, h, Steel);
-        LowPoly.Box(fittings, at + new Vector3(0f, h * 0.62f, 0f), new Vector3(1.6f, 0.1f, 0.1f), Steel, BoxFaces.Open);
-        LowPoly.Box(fittings, at + new Vector3(0f, h * 0.8f, 0f), new Vector3(1.1f, 0.1f, 0.1f), Steel, BoxFaces.Open);
-        LowPoly.Box(fittings, at + new Vector3(0f, h + 0.2f, 0f), new Vector3(0.45f, 0.45f, 0.45f), Beacon, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, h * 0.62f, 0f), new Vector3(1.6f, 0.1f, 0.1f), Steel, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, h * 0.8f, 0f), new Vector3(1.1f, 0.1f, 0.1f), Steel, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, h + 0.2f, 0f), new Vector3(0.45f, 0.45f, 0.45f), Beacon, BoxFaces.Open);
     }
 
     private void Spire(Vector3 at, float size)
     {
         float crown = rng.Range(2f, 3.5f);
-        LowPoly.Box(fittings, at + new Vector3(0f, crown * 0.5f, 0f), new Vector3(size * 0.55f, crown, size * 0.55f), Silver, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, crown * 0.5f, 0f), new Vector3(size * 0.55f, crown, size * 0.55f), Silver, BoxFaces.Open);
         float h = rng.Range(10f, 20f);
         Cone(at + new Vector3(0f, crown, 0f), size * 0.22f, h, Silver);
         Cylinder(at + new Vector3(0f, crown + h + 2.5f, 0f), 0.12f, 5f, Steel);
-        LowPoly.Box(fittings, at + new Vector3(0f, crown + h + 5.2f, 0f), new Vector3(0.4f, 0.4f, 0.4f), Beacon, BoxFaces.Open);
+        Fitting(at + new Vector3(0f, crown + h + 5.2f, 0f), new Vector3(0.4f, 0.4f, 0.4f), Beacon, BoxFaces.Open);
     }
 
+    /// <summary>A roof part, left out where it is too thin to see at this detail.</summary>
+    private void Fitting(Vector3 center, Vector3 size, Color color, BoxFaces faces)
+    {
+        if (detail.Keeps(Middle(size.X, size.Y, size.Z))) LowPoly.Box(fittings, center, size, color, faces);
+    }
+
+    /// <summary>A box looks at least as wide as its middle size from any side: a bar shows its thickness, a lid its breadth.</summary>
+    private static float Middle(float a, float b, float c) => MathF.Max(MathF.Min(a, b), MathF.Min(MathF.Max(a, b), c));
+
     private void Cylinder(Vector3 center, float radius, float height, Color color)
-        => fittings.Append(LowPoly.Cylinder, Matrix4x4.CreateScale(2f * radius, height * 0.5f, 2f * radius) * Matrix4x4.CreateTranslation(center), color);
+    {
+        if (!detail.Keeps(MathF.Min(2f * radius, height))) return;
+        fittings.Append(LowPoly.Cylinder, Matrix4x4.CreateScale(2f * radius, height * 0.5f, 2f * radius) * Matrix4x4.CreateTranslation(center), color);
+    }
 
     /// <summary>A cone standing on <paramref name="basePoint"/>.</summary>
     private void Cone(Vector3 basePoint, float radius, float height, Color color)
-        => fittings.Append(LowPoly.Cone, Matrix4x4.CreateScale(2f * radius, height, 2f * radius) * Matrix4x4.CreateTranslation(basePoint + new Vector3(0f, height * 0.5f, 0f)), color);
+    {
+        if (!detail.Keeps(MathF.Min(2f * radius, height))) return;
+        fittings.Append(LowPoly.Cone, Matrix4x4.CreateScale(2f * radius, height, 2f * radius) * Matrix4x4.CreateTranslation(basePoint + new Vector3(0f, height * 0.5f, 0f)), color);
+    }
 }
