@@ -109,6 +109,7 @@ public sealed partial class GameManager : Behaviour, IRaceFlow, IUpdatable
         HandOverToCourseFeatures();
         player.openDeathScreen = OpenDeathScreen;
         InitGameLevel();
+        BuildGarbage.SettleAfterLoad();
         AdAdapter.instance?.ShowBanner();
         // After the level's own screens are up, so the missions cover the start screen and not the reverse.
         if (returning) DailyMissions(e_statecalled.start);
