@@ -46,7 +46,9 @@ public static class WindowHost
         {
             foreach (var layer in layers) layer.Load(content);
             layersLoaded = true;
+            long waitStart = Stopwatch.GetTimestamp();
             GameSession session = starting.GetAwaiter().GetResult();
+            Log.Debug($"Start-up: window and layers ready at {StartupClock.MillisecondsSince(startTimestamp):F0} ms, waited {Stopwatch.GetElapsedTime(waitStart).TotalMilliseconds:F0} ms for the session.");
             if (options.benchRender && options.frames is int benchFrames)
             {
                 Console.Out.WriteLine(RenderBench.Json(RenderBench.Run(session, layers, benchFrames, options.screenshot)));
@@ -103,15 +105,24 @@ public static class WindowHost
             if (focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized()) is bool paused)
                 runtime.RaiseApplicationPause(paused);
             input.Poll(runtime.Input, viewport);
+            long t0 = firstFrame ? Stopwatch.GetTimestamp() : 0;
             for (int i = 0; i < steps && !runtime.App.quitRequested; i++) session.Step();
             bool last = session.finished;
+            if (firstFrame) Log.Debug($"First frame: steps {Stopwatch.GetElapsedTime(t0).TotalMilliseconds:F0} ms.");
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(BarColor);
-            foreach (var layer in layers) layer.Draw(runtime, viewport);
+            foreach (var layer in layers)
+            {
+                long t1 = firstFrame ? Stopwatch.GetTimestamp() : 0;
+                layer.Draw(runtime, viewport);
+                if (firstFrame) Log.Debug($"First frame: {layer.GetType().Name} {Stopwatch.GetElapsedTime(t1).TotalMilliseconds:F0} ms.");
+            }
             DrawBars(viewport);
             if (last && options.screenshot is string screenshot && !Screenshot.Save(screenshot)) exitCode = 1;
+            long t2 = firstFrame ? Stopwatch.GetTimestamp() : 0;
             Raylib.EndDrawing();
+            if (firstFrame) Log.Debug($"First frame: end of drawing {Stopwatch.GetElapsedTime(t2).TotalMilliseconds:F0} ms.");
             latch.Sample();
             frameStart += (long)(Stopwatch.Frequency / (double)fps);
             long nowTicks = Stopwatch.GetTimestamp();

@@ -19,6 +19,17 @@ internal sealed class GpuCache
     private readonly List<Texture2D> textureScratch = new();
     private int nextMeshId = 1;
     private int frame;
+    // What went up since the last report: start-up is judged by the first frame, which uploads the most.
+    public long uploadTicks;
+    public int uploads, uploadedTriangles, textureUploads;
+
+    public string TakeUploadReport()
+    {
+        string report = $"{uploads} meshes ({uploadedTriangles} triangles) and {textureUploads} textures uploaded in {uploadTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F0} ms";
+        uploads = uploadedTriangles = textureUploads = 0;
+        uploadTicks = 0;
+        return report;
+    }
 
     public void BeginFrame()
     {
@@ -37,7 +48,11 @@ internal sealed class GpuCache
         }
         if (gpu is null && badMeshes.TryGetValue(mesh, out int badVersion) && badVersion == mesh.version) return null;
         gpu?.Release();
+        long t = System.Diagnostics.Stopwatch.GetTimestamp();
         gpu = GpuMesh.Upload(mesh, gpu?.id ?? nextMeshId++);
+        uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t;
+        uploads++;
+        uploadedTriangles += mesh.triangles.Length / 3;
         if (gpu is null)
         {
             meshes.Remove(mesh);
@@ -55,8 +70,11 @@ internal sealed class GpuCache
         if (texture is null) return fallback;
         if (!textures.TryGetValue(texture, out GpuTexture? gpu))
         {
+            long t = System.Diagnostics.Stopwatch.GetTimestamp();
             gpu = GpuTexture.Upload(texture);
             textures.Add(texture, gpu);
+            uploadTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t;
+            textureUploads++;
         }
         else if (gpu.version != texture.version) gpu.Refresh(texture);
         gpu.lastUsedFrame = frame;

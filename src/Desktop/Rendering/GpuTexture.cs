@@ -17,12 +17,21 @@ internal sealed class GpuTexture
     public static unsafe GpuTexture Upload(EngineTexture source)
     {
         var gpu = new GpuTexture { version = source.version };
-        fixed (byte* p = source.pixels)
+        // Smooth textures arrive with their levels made here: asking the driver for them is slow on some.
+        bool smooth = source.filter == EngineFilter.Bilinear;
+        int levels = smooth ? MipChain.LevelCount(source.width, source.height) : 1;
+        byte[] data = source.pixels;
+        if (levels > 1)
         {
-            uint id = Rlgl.LoadTexture(p, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, 1);
-            gpu.texture = new Texture2D { Id = id, Width = source.width, Height = source.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            data = new byte[MipChain.ByteCount(source.width, source.height)];
+            MipChain.Build(source.pixels, source.width, source.height, data);
         }
-        gpu.ApplySampling(source);
+        fixed (byte* p = data)
+        {
+            uint id = Rlgl.LoadTexture(p, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, levels);
+            gpu.texture = new Texture2D { Id = id, Width = source.width, Height = source.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        }
+        gpu.ApplySampling(source, levels == 1);
         return gpu;
     }
 
@@ -31,13 +40,13 @@ internal sealed class GpuTexture
         fixed (byte* p = source.pixels)
             Rlgl.UpdateTexture(texture.Id, 0, 0, source.width, source.height, PixelFormat.UncompressedR8G8B8A8, p);
         version = source.version;
-        ApplySampling(source);
+        ApplySampling(source, true);
     }
 
-    private void ApplySampling(EngineTexture source)
+    private void ApplySampling(EngineTexture source, bool generateLevels)
     {
         bool smooth = source.filter == EngineFilter.Bilinear;
-        if (smooth) Raylib.GenTextureMipmaps(ref texture);
+        if (smooth && generateLevels) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, smooth ? (texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear) : TextureFilter.Point);
         Raylib.SetTextureWrap(texture, source.wrap == EngineWrap.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
     }

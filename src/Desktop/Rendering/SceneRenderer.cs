@@ -23,6 +23,7 @@ public sealed partial class SceneRenderer
     private EngineTexture softDot = null!;
     private uint white;
     private bool loaded;
+    private bool firstDraw = true;
 
     /// <summary>Draw calls and mesh instances of the last frame, for the frame statistics.</summary>
     public int lastDrawCalls { get; private set; }
@@ -79,6 +80,8 @@ public sealed partial class SceneRenderer
         Rlgl.EnableDepthMask();
         MeshPass.RestoreCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (firstDraw) Log.Debug($"First scene frame: {cache.TakeUploadReport()}.");
+        firstDraw = false;
     }
 
     private void Clear(in CameraView view, RenderSettings settings)

@@ -1,6 +1,6 @@
 namespace Highline.Engine;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>Receives log lines; the host adds the console and file sinks.</summary>
 public interface ILogSink { void Write(LogLevel level, string message); }
@@ -14,6 +14,8 @@ public static class Log
     public static void AddSink(ILogSink sink) { lock (gate) sinks.Add(sink); }
     public static void RemoveSink(ILogSink sink) { lock (gate) sinks.Remove(sink); }
 
+    /// <summary>Detail for chasing a problem (timings of start-up steps): the log file has it, the console not.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
