@@ -115,4 +115,20 @@ public sealed class AiDecisionTests
         ai.SetModeBounce(Vector3.UnitY);
         Assert.Equal(Vector3.Zero, ai.airVelocity);
     }
+
+    [Theory]
+    // one frame's motion at 60 frames a second, falling onto the top face
+    [InlineData("gliding down at flight speed", -0.05f, 0.33f)]
+    [InlineData("dropping fast", -0.4f, 0.6f)]
+    public void A_racer_landing_on_top_of_a_slab_is_thrown_no_faster_than_its_best_release(string why, float dy, float dz)
+    {
+        using var f = new AiFixture();
+        AI ai = f.Racer(new Vector3(0f, 128f, 249f));
+        RacerTuning.ApplyTo(ai, 0);
+        ai.SetModeFly(Vector3.Zero);
+        ai.deltaPosition = new Vector3(0f, dy, dz);
+        ai.SetModeBounce(Vector3.UnitY);
+        Assert.True(ai.airVelocity.Length() <= ai.minMaxAirImpulse.Y + 1e-3f, $"{why}: {ai.airVelocity}");
+        Assert.True(ai.airVelocity.Y > 0f && ai.airVelocity.Z > 0f, $"{why}: {ai.airVelocity}");
+    }
 }
