@@ -29,6 +29,8 @@ public sealed class SC_DailyMission : IMissionSlotStore
     public bool _b_missionscompleted;
     public bool okButtonShown, nextButtonShown;
     public string hour = "", minute = "", second = "", SubtitleDailyMission = "";
+    private long shownSecondsLeft = -1;
+    private string? shownFormat;
     /// <summary>Scale of each screen element: the three cards, the title row and the all-done reward.</summary>
     public readonly float[] ElementScale = new float[Elements];
     public bool rewardElementShown;
@@ -188,8 +190,17 @@ public sealed class SC_DailyMission : IMissionSlotStore
     public void Tick(float dt)
     {
         if (!isOpen) return;
-        (hour, minute, second) = TimeLeft.UntilMidnight(now());
-        SubtitleDailyMission = string.Format(System.Globalization.CultureInfo.InvariantCulture, text(TimeLeftTextId), hour, minute, second);
+        // The clock's text is made again only when it reads differently: the screen is open for many frames.
+        DateTime at = now();
+        long left = TimeLeft.SecondsUntilMidnight(at);
+        string format = text(TimeLeftTextId);
+        if (left != shownSecondsLeft || !ReferenceEquals(format, shownFormat))
+        {
+            shownSecondsLeft = left;
+            shownFormat = format;
+            (hour, minute, second) = TimeLeft.UntilMidnight(at);
+            SubtitleDailyMission = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, hour, minute, second);
+        }
         if (appearTime >= 0f)
         {
             appearTime += dt;
