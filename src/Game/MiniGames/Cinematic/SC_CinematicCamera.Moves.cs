@@ -11,16 +11,15 @@ public partial class SC_CinematicCamera
     private Opening? opening;
     private Finish? finish;
 
-    /// <summary>From the front of the character round to the gameplay view, on game time; the gameplay camera takes over from its last pose.</summary>
-    private sealed class Opening : ReusableRoutine
+    /// <summary>A move of the cinematic camera, run again for every race: what it moves and whether it has begun.</summary>
+    private abstract class CameraMove : ReusableRoutine
     {
-        private readonly SC_CinematicCamera owner;
-        private Camera cinematic = null!, gameplay = null!;
-        private bool begun;
-        private float start;
-        private Quaternion r0;
+        protected readonly SC_CinematicCamera owner;
+        protected Camera cinematic = null!, gameplay = null!;
+        protected bool begun;
+        protected float start;
 
-        public Opening(SC_CinematicCamera owner) { this.owner = owner; }
+        protected CameraMove(SC_CinematicCamera owner) { this.owner = owner; }
 
         public SequenceHandle Run(Camera cinematicCamera, Camera gameplayCamera)
         {
@@ -30,6 +29,14 @@ public partial class SC_CinematicCamera
         }
 
         protected override void Rewind() => begun = false;
+    }
+
+    /// <summary>From the front of the character round to the gameplay view, on game time; the gameplay camera takes over from its last pose.</summary>
+    private sealed class Opening : CameraMove
+    {
+        private Quaternion r0;
+
+        public Opening(SC_CinematicCamera owner) : base(owner) { }
 
         public override bool MoveNext()
         {
@@ -62,25 +69,12 @@ public partial class SC_CinematicCamera
     }
 
     /// <summary>From the gameplay view onto the character, on real time so the finish's slow motion does not stretch it; then it follows the target.</summary>
-    private sealed class Finish : ReusableRoutine
+    private sealed class Finish : CameraMove
     {
-        private readonly SC_CinematicCamera owner;
-        private Camera cinematic = null!, gameplay = null!;
-        private bool begun;
-        private float start;
         private Vector3 p0;
         private Quaternion r0, end;
 
-        public Finish(SC_CinematicCamera owner) { this.owner = owner; }
-
-        public SequenceHandle Run(Camera cinematicCamera, Camera gameplayCamera)
-        {
-            cinematic = cinematicCamera;
-            gameplay = gameplayCamera;
-            return RunOn(owner);
-        }
-
-        protected override void Rewind() => begun = false;
+        public Finish(SC_CinematicCamera owner) : base(owner) { }
 
         public override bool MoveNext()
         {
